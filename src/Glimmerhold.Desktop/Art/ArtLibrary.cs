@@ -23,6 +23,8 @@ public sealed class ArtLibrary : IDisposable
         StartThread("Art to order", FillOrders);
     }
 
+    public static ArtLibrary Shipped() => new(Path.Combine(ContentFolder.Shipped.Root, "art"));
+
     /// <summary>Every picture's name.</summary>
     public IEnumerable<string> Names => !Directory.Exists(folder) ? [] :
         Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)

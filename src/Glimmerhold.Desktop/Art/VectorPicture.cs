@@ -55,11 +55,13 @@ internal sealed class VectorPicture
 
     public Slices? Slices { get; }
 
-    public Raster Rasterise(float density, Finish finish = Finish.Plain) => new(new Rect(Vector2.Zero, Size), density, canvas =>
+    public Raster Rasterise(float density, Finish finish) => new(new Rect(Vector2.Zero, Size), density, canvas => Draw(canvas, finish));
+
+    public void Draw(SKCanvas canvas, Finish finish = Finish.Plain)
     {
         using var paint = finish == Finish.Plain ? null : new SKPaint { ColorFilter = finish == Finish.Grey ? Grey : Silhouette };
         canvas.DrawPicture(drawing, paint);
-    });
+    }
 
     private static Slices? ReadSlices(string file)
     {
