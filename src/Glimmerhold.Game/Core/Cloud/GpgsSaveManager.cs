@@ -95,7 +95,6 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
 
     private static void Answer(int notice)
     {
-        PopupManager.instance?.CloseLoadingPop();
-        PopupManager.instance?.CallTextLog(notice);
+        // PENDING(TextLogPopup): PopupManager.instance?.CloseLoadingPop(); PopupManager.instance?.CallTextLog(notice);
     }
 }
