@@ -45,7 +45,7 @@ public class GameDriver : Driver
     /// <summary>Starts the game as the desktop does. No frame has run yet.</summary>
     public GameDriver Launch(LaunchOptions? options = null)
     {
-        Game.Launch.Start(options ?? new LaunchOptions());
+        GameEntry.Start(options ?? new LaunchOptions());
         return this;
     }
 
@@ -79,7 +79,7 @@ public class GameDriver : Driver
     /// <summary>Brings up all that the loading scene does, at once, in a scene that has nothing but a popup host.</summary>
     public GameDriver StartManagers(Action<PlayerData>? profile = null, LaunchOptions? options = null)
     {
-        Game.Launch.Prepare(options ?? new LaunchOptions());
+        GameEntry.Prepare(options ?? new LaunchOptions());
         Scenes.Register(new Scene(QuickStartScene, () => [Managers.Build(), PopupManager.Canvas(new PopupManager())]));
         Enter(QuickStartScene);
         StartUp.LoadPlayer();

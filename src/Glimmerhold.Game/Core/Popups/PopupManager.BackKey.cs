@@ -50,7 +50,7 @@ public sealed partial class PopupManager
     protected override void OnUpdate()
     {
         BackKeyDelay -= Clock.Delta;
-        if (!IsStageClear && BackKeyDelay <= 0 && Input.IsHeld(Key.Escape))
+        if (!IsStageClear && BackKeyDelay <= 0 && Input.IsHeld(Key.Escape) && !SystemDialog.IsOpen)
         {
             BackKeyDelay = BackKeyPeriod;
             OnBackKey();

@@ -12,11 +12,6 @@ public sealed partial class PopupManager
     /// <summary>True for a stage that teaches nothing new.</summary>
     public bool SerchTutorialStage(int num) => !TutorialStages.Contains(num);
 
-    public void ChestOpen()
-    {
-        // PENDING(MissionClearPopup): foreach (var result in Enumerable.Reverse(Popups<MissionClearPopup>())) { result.InStars(); }
-    }
-
     /// <summary>The ad for a continue has been watched: the offer closes as accepted.</summary>
     public void RewardContinueStage()
     {

@@ -10,8 +10,6 @@ public enum ESetupKinds
 /// <summary>The settings screen: the switches and links, the maker's pages, and the player's profile with its cloud save.</summary>
 public sealed partial class SetupPopup : DialogPopup
 {
-    private const string SaveName = "SaveData";
-
     public PopupManager GetPopupManager() => Host;
 
     public override void OnPopupSetting()
@@ -123,7 +121,7 @@ public sealed partial class SetupPopup : DialogPopup
     {
         if (GpgsManager.GetInstance is { } services)
         {
-            Follow("login", () => services.LoginGPGS(null));
+            Follow("login", () => services.LoginGPGS());
         }
     }
 
@@ -139,7 +137,7 @@ public sealed partial class SetupPopup : DialogPopup
         }
 
         Host.CallLoadingPop();
-        GpgsSaveManager.GetInstance?.SaveToCloud(SaveName);
+        GpgsSaveManager.GetInstance?.SaveToCloud(GpgsSaveManager.SaveName);
     }
 
     public void OnClickLoad()
@@ -151,7 +149,7 @@ public sealed partial class SetupPopup : DialogPopup
         }
         else if (Platform.GameServices.IsSignedIn && Platform.Cloud.IsAvailable)
         {
-            Host.OnClickLoadQuestion();
+            // PENDING(LoadQuestionPopup): Host.OnClickLoadQuestion();
         }
         else
         {

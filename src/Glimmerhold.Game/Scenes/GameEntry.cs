@@ -13,7 +13,7 @@ public sealed record LaunchOptions
 }
 
 /// <summary>The game's entry point. A host makes an app, gives it its services, calls <see cref="Start"/> and steps it.</summary>
-public static class Launch
+public static class GameEntry
 {
     public static void Start(LaunchOptions options, string firstScene = SceneNames.Boot)
     {
