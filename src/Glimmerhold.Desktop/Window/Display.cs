@@ -24,7 +24,8 @@ public static class Display
         // Finding no display, SDL settles for a driver that shows nothing.
         if (!named || Sdl.Start(Sdl.Video) != 0 || Marshal.PtrToStringUTF8(Sdl.VideoDriver()) is "offscreen" or "dummy" or "evdev")
         {
-            throw new CannotStartException("Glimmerhold found no display to open its window on; for a virtual screen, run: xvfb-run -a ./play.sh");
+            throw new CannotStartException(
+                "Glimmerhold found no display to open its window on; for a virtual screen, run: xvfb-run -a ./play.sh");
         }
 
         static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
