@@ -20,7 +20,7 @@ public sealed class GalleryCommand : ToolCommand
 
     private static string? LanguageName(string? given)
     {
-        // PENDING(LanguageManager): a number is that language's name.
+        given = int.TryParse(given, out int number) ? Languages.Numbered(number)?.Name ?? given : given;
         return given is null || ContentFolder.Shipped.Exists($"locale/{given}.txt")
             ? given
             : throw new CannotStartException($"There is no file for the language {given} in content/locale.");
