@@ -8,6 +8,9 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
     private const string MusicFolder = "music/";
     private const int MostVoices = 64;
 
+    // Short effects answer the hand and must be ready. A jingle can start a frame late, and most are never heard in a sitting.
+    private const int ShortFileBytes = 24_000;
+
     private readonly string folder;
     private readonly Action<string> report;
     private readonly Dictionary<string, Lazy<Task<Pcm>>> decoded = [];
@@ -20,16 +23,21 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
         this.folder = folder;
         this.report = report;
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.ogg", SearchOption.AllDirectories) : [];
+        List<Lazy<Task<Pcm>>> urgent = [];
         foreach (string file in files)
         {
             string clip = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
             if (!clip.StartsWith(MusicFolder, StringComparison.Ordinal))
             {
                 decoded[clip] = new(() => Task.Run(() => Pcm.Decode(file)));
+                if (new FileInfo(file).Length <= ShortFileBytes)
+                {
+                    urgent.Add(decoded[clip]);
+                }
             }
         }
 
-        _ = DecodeOneByOne([.. decoded.Values]);
+        _ = DecodeOneByOne(urgent);
     }
 
     /// <summary>Opens the machine's sound device; null when it has none. A clip that cannot be played is reported once.</summary>
@@ -48,14 +56,14 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
 
     public IVoice? Play(string clip, float volume, float pitch, bool loop)
     {
-        bool isEffect = decoded.TryGetValue(clip, out var pcm);
+        bool isEffect = effects.ContainsKey(clip) || decoded.ContainsKey(clip);
         if (broken.Contains(clip) || (isEffect && voices.Count >= MostVoices))
         {
             return null;
         }
 
         Voice voice = isEffect
-            ? new EffectVoice(clip, () => Loaded(clip, pcm!.Value), pitch, loop)
+            ? new EffectVoice(clip, () => Loaded(clip), pitch, loop)
             : new MusicVoice(clip, Path.Combine(folder, clip + ".ogg"), loop);
         voice.Volume = volume;
         voices.Add(voice);
@@ -88,7 +96,7 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    private static async Task DecodeOneByOne(Lazy<Task<Pcm>>[] clips)
+    private static async Task DecodeOneByOne(List<Lazy<Task<Pcm>>> clips)
     {
         foreach (var clip in clips)
         {
@@ -97,12 +105,13 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    private SoundEffect? Loaded(string clip, Task<Pcm> decoding)
+    private SoundEffect? Loaded(string clip)
     {
-        if (!effects.TryGetValue(clip, out var effect) && decoding.IsCompleted)
+        if (!effects.TryGetValue(clip, out var effect) && decoded[clip].Value is { IsCompleted: true } decoding)
         {
             var pcm = decoding.GetAwaiter().GetResult();
             effects[clip] = effect = new SoundEffect(pcm.Samples, pcm.Rate, pcm.Channels);
+            decoded.Remove(clip); // the driver has a copy of its own
         }
 
         return effect;
