@@ -1,4 +1,4 @@
-namespace Glimmerhold.Tests;
+namespace Glimmerhold.Tests.Core;
 
 public class SettingsTests
 {
