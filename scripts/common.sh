@@ -1,0 +1,50 @@
+# What play.sh, test.sh and tools.sh share. Sourced, with $root set to the repository.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+runtime_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libfontconfig1
+  fonts-quicksand fonts-noto-core fonts-noto-cjk)
+screen_packages=(xvfb xauth)
+
+# need PACKAGE...: on Debian and its kin, names and installs those that are missing.
+need() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+  local installed package missing=() as_root=()
+  installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+  for package; do
+    [[ $'\n'$installed == *$'\n'"$package installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  echo "Installing missing Debian packages: ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  { "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >&2 ||
+    echo "Could not install them; going on without. To do it yourself: apt-get install ${missing[*]}" >&2
+}
+
+# program NAME: the path of a project's Release build.
+program() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
+
+# build FOLDER: builds the project in that folder, unless no source has changed since it was last built here.
+build() {
+  local name=${1##*/} output
+  local stamp=$root/artifacts/$name.built
+  if [[ -f $stamp && -f $(program "$name") &&
+    -z $(find "$root/src" "$root/tools" "$root"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
+    return 0
+  fi
+  command -v dotnet >/dev/null || { echo "Glimmerhold needs the .NET 10 SDK: 'dotnet' was not found." >&2; return 1; }
+  echo "Building $name..." >&2
+  mkdir -p "$root/artifacts"
+  touch "$stamp.next" # dated before the build, so that an edit made during it still counts as a change
+  output=$(dotnet build "$root/$1" -c Release -v q 2>&1) || { echo "$output" >&2; return 1; }
+  mv "$stamp.next" "$stamp" 2>/dev/null || true
+}
+
+has_display() { [[ $OSTYPE != linux* || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; }
+
+# on_virtual_screen COMMAND...: runs it on a screen of its own, which ends with it.
+on_virtual_screen() {
+  need "${screen_packages[@]}"
+  env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-num=$((200 + RANDOM % 700)) \
+    --server-args='-screen 0 1920x1200x24 -noreset' "$@"
+}
