@@ -26,7 +26,7 @@ public sealed partial class GameTile
 
         if (id == EID.FISH)
         {
-            Play.Blocks.ActiveAutoTargetBomb(this, color, ECombine.NONE);
+            InPlay.Blocks.ActiveAutoTargetBomb(this, color, ECombine.NONE);
             return;
         }
 
@@ -41,7 +41,7 @@ public sealed partial class GameTile
         {
             if (NormalBlock is { } piece)
             {
-                Play.Blocks.RegisterRainbow(color, kind, piece, Play.Blocks.HasJamInCombine);
+                InPlay.Blocks.RegisterRainbow(color, kind, piece, InPlay.Blocks.HasJamInCombine);
             }
 
             return;
@@ -50,13 +50,13 @@ public sealed partial class GameTile
         switch (combine)
         {
             case ECombine.FISH_HORIZONTAL or ECombine.FISH_VERTICAL or ECombine.FISH_RHOMBUS or ECombine.FISH_X:
-                Play.Blocks.ActiveAutoTargetBomb(this, color, combine);
+                InPlay.Blocks.ActiveAutoTargetBomb(this, color, combine);
                 break;
 
             case ECombine.FISH_FISH:
                 for (var i = 0; i < 3; i++)
                 {
-                    Play.Blocks.ActiveAutoTargetBomb(this, color, ECombine.NONE);
+                    InPlay.Blocks.ActiveAutoTargetBomb(this, color, ECombine.NONE);
                 }
 
                 break;
@@ -90,8 +90,8 @@ public sealed partial class GameTile
     }
 
     private Blast RegisterBombStartTile(ECombine combine) => combine == ECombine.RAINBOW_RAINBOW
-        ? RegisterDoubleBombTile(Play.Blocks.HasJamInCombine)
-        : RegisterBombTile(BlastShape.Of(combine, this), Play.Blocks.HasJamInCombine || IsFreeJam());
+        ? RegisterDoubleBombTile(InPlay.Blocks.HasJamInCombine)
+        : RegisterBombTile(BlastShape.Of(combine, this), InPlay.Blocks.HasJamInCombine || IsFreeJam());
 
     private RayBlast RegisterBombTile(List<DirectionTile> rays, bool carriesJam) => new(Board, rays, carriesJam);
 
@@ -100,7 +100,7 @@ public sealed partial class GameTile
     private void Detonate(Blast blast)
     {
         IsBombing = true;
-        StartRoutine(Walk(blast));
+        Run(Walk(blast));
     }
 
     private IEnumerator<Wait> Walk(Blast blast)

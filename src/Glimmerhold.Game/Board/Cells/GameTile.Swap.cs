@@ -29,9 +29,9 @@ public sealed partial class GameTile
     /// <summary>The player's swap toward a neighbour. A swap that is not allowed does nothing.</summary>
     public void Swap(EDirection direction)
     {
-        Log.Debug($"[버그 추적] 스왑 시 이동 방향 : {direction}");
-        var pieces = Play.Blocks;
-        var stage = Play.Stage;
+        Log.Info($"[버그 추적] 스왑 시 이동 방향 : {direction}");
+        var pieces = InPlay.Blocks;
+        var stage = InPlay.Stage;
         if (!CanBeSwappedNow || !pieces.isSwapable || IsSwap || !stage.IsSwapAbleInTuto(Matrix, direction) || stage.PreMoveCount <= 0)
         {
             return;

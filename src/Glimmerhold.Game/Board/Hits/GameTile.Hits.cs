@@ -49,7 +49,7 @@ public sealed partial class GameTile
     /// <summary>Whether there is jam here that matches and blasts can pick up.</summary>
     public bool IsFreeJam() => HasJam() && !IsJamHateBlock();
 
-    public bool IsJamHateBlock() => blocks.Exists(static block => Play.Blocks.IsJamHater(block.ID));
+    public bool IsJamHateBlock() => blocks.Exists(static block => InPlay.Blocks.IsJamHater(block.ID));
 
     /// <summary>A match next to this cell.</summary>
     public void SidePop(EColor color, EDirection direction)
@@ -122,7 +122,7 @@ public sealed partial class GameTile
             return;
         }
 
-        Play.Stage.CollectMission(EID.JAM, EColor.NONE, Node, 0);
+        InPlay.Stage.CollectMission(EID.JAM, EColor.NONE, Node, 0);
         SoundManager.GetInstance?.Play("Jam");
     }
 

@@ -18,7 +18,7 @@ public sealed partial class TileManager
         DropDueRelic();
         foreach (var tile in startTiles)
         {
-            if (tile.IsCreateBlock() && Play.Stage.GetBlockInfo() is { } draw)
+            if (tile.IsCreateBlock() && InPlay.Stage.GetBlockInfo() is { } draw)
             {
                 PieceMaker.Spawn(NextPiece(tile, draw), tile);
             }
@@ -34,11 +34,11 @@ public sealed partial class TileManager
         }
     }
 
-    private static bool IsRelicDue(EID relic, int coolTime) => coolTime < 1 && Play.Stage.IsMissionBeing(relic) && !Play.Stage.IsMissionClear(relic);
+    private static bool IsRelicDue(EID relic, int coolTime) => coolTime < 1 && InPlay.Stage.IsMissionBeing(relic) && !InPlay.Stage.IsMissionClear(relic);
 
     private void DropDueRelic()
     {
-        var pieces = Play.Blocks;
+        var pieces = InPlay.Blocks;
         var isSecond = IsRelicDue(EID.DROP_RELIC2, pieces.RelicCoolTime2);
         if (!isSecond && !IsRelicDue(EID.DROP_RELIC1, pieces.RelicCoolTime1))
         {
@@ -51,7 +51,7 @@ public sealed partial class TileManager
             return;
         }
 
-        PieceMaker.Spawn(new(isSecond ? EID.DROP_RELIC2 : EID.DROP_RELIC1, EColor.NONE, 1, 0), open[Dice.Rules.Below(open.Count)]);
+        PieceMaker.Spawn(new(isSecond ? EID.DROP_RELIC2 : EID.DROP_RELIC1, EColor.NONE, 1, 0), Dice.Rules.Pick(open));
         if (isSecond)
         {
             pieces.RelicCoolTime2 = RelicCoolDown;
@@ -66,7 +66,7 @@ public sealed partial class TileManager
     {
         if (!tile.IsSpecialTile)
         {
-            var color = (int)draw.color < Play.Stage.GetBlockColorCount() ? draw.color : PieceMaker.RandomColor();
+            var color = (int)draw.color < InPlay.Stage.GetBlockColorCount() ? draw.color : PieceMaker.RandomColor();
             return new(draw.ID, color, 1, draw.ETC);
         }
 
@@ -83,13 +83,13 @@ public sealed partial class TileManager
     private BlockInfo FromRelicGenerator(List<SpecialItemStatus> table, BlockInfo draw)
     {
         var rolled = Roll(table, draw.color, favoursRelics: true);
-        if (Play.Stage.preMissions.FindLast(static mission => mission.ID == EID.DROP_RELIC3) is not { } mission)
+        if (InPlay.Stage.preMissions.FindLast(static mission => mission.ID == EID.DROP_RELIC3) is not { } mission)
         {
             return rolled is null or { ID: EID.DROP_RELIC3 } ? draw : rolled;
         }
 
-        var made = rolled is null || Play.Stage.IsMissionClear(EID.DROP_RELIC3) ? draw : rolled;
-        var isCrowded = Play.Blocks.GetBlocksToUseID(EID.DROP_RELIC3).Count >= Math.Max(1, mission.count / 2);
+        var made = rolled is null || InPlay.Stage.IsMissionClear(EID.DROP_RELIC3) ? draw : rolled;
+        var isCrowded = InPlay.Blocks.GetBlocksToUseID(EID.DROP_RELIC3).Count >= Math.Max(1, mission.count / 2);
         if (isCrowded || made.ID == EID.DROP_RELIC3)
         {
             GetDropRelicCount = 0;
@@ -101,12 +101,12 @@ public sealed partial class TileManager
     /// <summary>The table's pick, or null when the roll falls past its entries or the stage is already won.</summary>
     private BlockInfo? Roll(List<SpecialItemStatus> table, EColor stageColor, bool favoursRelics)
     {
-        if (Play.Stage.IsStageClear())
+        if (InPlay.Stage.IsStageClear())
         {
             return null;
         }
 
-        var roll = Dice.Rules.Below(Certain);
+        var roll = Dice.Rules.Range(0, Certain);
         foreach (var entry in table)
         {
             var info = entry.blockInfo;

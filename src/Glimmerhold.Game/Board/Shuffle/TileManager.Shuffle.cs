@@ -11,10 +11,10 @@ public sealed partial class TileManager
     /// <summary>A shuffle is running, or has failed and lost the stage.</summary>
     public bool ShuffleOn { get; set; }
 
-    public bool IsAbleToMatchWhenSwap() => Play.Blocks.HintCheck() is not null;
+    public bool IsAbleToMatchWhenSwap() => InPlay.Blocks.HintCheck() is not null;
 
     /// <summary>Rearranges the plain pieces of a dead board in front of the player.</summary>
-    public void SetShuffleTile() => StartRoutine(ShuffleInPlay());
+    public void SetShuffleTile() => Run(ShuffleInPlay());
 
     /// <summary>A developer's shuffle, whether or not the board needs one.</summary>
     public void ShuffleTest() => SetShuffleTile();
@@ -48,7 +48,7 @@ public sealed partial class TileManager
         Seat(before);
         if (!isPlayable)
         {
-            Play.Stage.GameOver();
+            InPlay.Stage.GameOver();
         }
 
         yield return Wait.Seconds(ShuffleWindUpTime);
@@ -57,7 +57,7 @@ public sealed partial class TileManager
             piece.MoveShuffle(cell);
         }
 
-        yield return Wait.Until(Play.Blocks.IsMovingEnd);
+        yield return Wait.Until(InPlay.Blocks.IsMovingEnd);
         Seat(after);
 
         // A lost board stays locked behind its fail popup.
@@ -78,13 +78,13 @@ public sealed partial class TileManager
             List<GameTile> free = [.. cells];
             foreach (var (piece, _) in Arrangement(cells))
             {
-                var index = Dice.Rules.Below(free.Count);
+                var index = Dice.Rules.Range(0, free.Count);
                 piece.SetTile(free[index]);
                 free.RemoveAt(index);
             }
 
-            var isPlayable = IsAbleToMatchWhenSwap() && !Play.Blocks.PopCheck(isFirstSetting: false);
-            Play.Blocks.ClearPopCondition();
+            var isPlayable = IsAbleToMatchWhenSwap() && !InPlay.Blocks.PopCheck(isFirstSetting: false);
+            InPlay.Blocks.ClearPopCondition();
             if (isPlayable)
             {
                 return true;
