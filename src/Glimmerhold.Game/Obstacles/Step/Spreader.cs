@@ -66,7 +66,7 @@ public sealed class Spreader
     {
         foreach (var from in Enumerable.Reverse(sources).Select(source => source.Tile).OfType<GameTile>())
         {
-            var fitting = Directions.Straight
+            var fitting = Directions.Straight.ToArray()
                 .Select(side => from.GetConnectTileOrNull(side) is { } to && canEnter(from, side, to) && taste(to) ? to : null)
                 .OfType<GameTile>()
                 .ToList();

@@ -11,6 +11,8 @@ public sealed class TabletContainer
 
     public static int? KindOfArea(int area) => Array.FindIndex(size, cells => cells.X * cells.Y == area) is >= 0 and var kind ? kind : null;
 
+    public bool Has(int num) => num is >= 0 and < KindCount;
+
     public string GetSprite(int num) => sprites[num];
 
     /// <summary>Columns and rows when the tablet stands upright.</summary>

@@ -44,7 +44,7 @@ public static class TimeBomb
 
     private static void SpillLava(GameTile cell)
     {
-        ParticleManager.GetInstance?.CreateActiveTimeLavaPartice(cell.GetPosition());
+        ParticleManager.GetInstance?.CreateActiveTimeLavaPartice(cell.GetWorldPosition());
         foreach (var neighbour in ExposedNeighbours(cell, Directions.Straight).Where(neighbour => !IsLavaProof(neighbour.NormalBlock)))
         {
             Melt(neighbour, hp: 1);
@@ -64,7 +64,7 @@ public static class TimeBomb
 
     private static void Freeze(GameTile cell, EColor color)
     {
-        ParticleManager.GetInstance?.CreateActiveTimeIcePartice(cell.GetPosition());
+        ParticleManager.GetInstance?.CreateActiveTimeIcePartice(cell.GetWorldPosition());
         foreach (var frozen in ExposedNeighbours(cell, Directions.All).Append(cell).Where(frozen => frozen.GetTopBlockOrNull() == null))
         {
             PieceMaker.Place(new BlockInfo(EID.ICE, EColor.NONE, 1, 0), frozen);
@@ -74,8 +74,8 @@ public static class TimeBomb
         PieceMaker.Place(new BlockInfo(EID.NORMAL, color, 1, 0), cell);
     }
 
-    private static IEnumerable<GameTile> ExposedNeighbours(GameTile cell, IEnumerable<EDirection> sides) =>
-        sides.Select(cell.GetConnectTileOrNull).OfType<GameTile>().Where(neighbour =>
+    private static IEnumerable<GameTile> ExposedNeighbours(GameTile cell, ReadOnlySpan<EDirection> sides) =>
+        sides.ToArray().Select(cell.GetConnectTileOrNull).OfType<GameTile>().Where(neighbour =>
             neighbour.IsSolid
             && neighbour.GetTopBlockOrNull() == null
             && (neighbour.NormalBlock is not { } piece || InPlay.Blocks.GetBlockKind(piece.ID) != EBlockKind.OBSTACLE));

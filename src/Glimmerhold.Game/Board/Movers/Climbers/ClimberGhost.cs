@@ -5,12 +5,12 @@ public static class ClimberGhost
 {
     private const float GloatTime = 0.9f;
 
-    public static IEnumerable<Template> Templates => ObstacleArt.Colors.Select(color => new Template(NameOf(color), () => Build(color)));
+    public static IEnumerable<Template> Templates => PieceColors.All.Select(color => new Template(NameOf(color), () => Build(color)));
 
     /// <summary>Climbers' pictures are numbered from 1 by colour.</summary>
     public static string PictureOf(EColor color) => $"obstacles/climber_{(int)color + 1}";
 
-    public static string TemplateFor(string? picture) => NameOf(ObstacleArt.Colors.FirstOrDefault(color => PictureOf(color) == picture));
+    public static string TemplateFor(string? picture) => NameOf(PieceColors.All.FirstOrDefault(color => PictureOf(color) == picture));
 
     private static string NameOf(EColor color) => $"Image_ghost_{color.Name()}";
 

@@ -61,7 +61,7 @@ public sealed partial class TileManager
 
         piece.Init();
         piece.Setting(piece.Color, EID.CLIMBER, 1, 0);
-        piece.SetProperty(DataContainer.GetInstance?.GetObstacleDataOrNULL(EID.CLIMBER));
+        piece.SetProperty(PieceMaker.RulesOf(EID.CLIMBER));
         piece.ApplySprite();
         piece.Node.GetBelow<DummyObject>()?.Clear();
         piece.SetTile(cell);
