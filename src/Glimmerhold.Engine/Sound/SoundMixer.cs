@@ -52,10 +52,16 @@ public sealed class SoundMixer
     {
         if (name != Music)
         {
-            StopBus(MusicBus);
+            LoopMusic(name, MusicBus);
             Music = name;
-            Start(name, $"music/{name}", MusicBus, 1, 0, loop: true);
         }
+    }
+
+    /// <summary>Loops music/Name from its beginning, in place of whatever the bus is playing.</summary>
+    public void LoopMusic(string name, string bus)
+    {
+        StopBus(bus);
+        Start(name, $"music/{name}", bus, 1, 0, loop: true);
     }
 
     public void StopBus(string bus)

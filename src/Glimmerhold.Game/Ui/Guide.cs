@@ -12,10 +12,10 @@ public sealed class Guide : Component
     private const float Follow = 0.2f;
 
     private readonly Node figure;
-    private readonly Sprite tail = CutOut("tail", 190, 270);
-    private readonly Sprite leftArm = CutOut("arm_left", 105, 195);
-    private readonly Sprite rightArm = CutOut("arm_right", 175, 195);
-    private readonly Sprite head = CutOut("head", 140, 175);
+    private readonly Sprite tail = CutOut("tail", 180, 265);
+    private readonly Sprite leftArm = CutOut("arm_left", 109, 208);
+    private readonly Sprite rightArm = CutOut("arm_right", 181, 208);
+    private readonly Sprite head = CutOut("head", 145, 182);
     private float time;
     private Mood? reaction;
     private float reactionEnds;
@@ -40,8 +40,8 @@ public sealed class Guide : Component
         var (slow, quick) = (float.SinPi(time * 0.8f), float.SinPi(time * 4));
         var (left, right, tilt, sway, hop) = mood switch
         {
-            Mood.Cheer => (-125 - 18 * quick, 125 + 18 * quick, 5 * float.SinPi(time * 2), 7 * quick, 22 * Math.Abs(float.SinPi(time * 2))),
-            Mood.Wave => (-120 - 22 * quick, 3 * slow, -5 + 2 * slow, 5 * slow, 0f),
+            Mood.Cheer => (-108 - 14 * quick, 108 + 14 * quick, 5 * float.SinPi(time * 2), 7 * quick, 22 * Math.Abs(float.SinPi(time * 2))),
+            Mood.Wave => (-105 - 18 * quick, 3 * slow, -5 + 2 * slow, 5 * slow, 0f),
             Mood.Sad => (8f, -8f, 9 + 2 * slow, -12 + slow, 0f),
             _ => (-3 * slow, 3 * slow, 2 * slow, 4 * float.SinPi(time * 0.8f - 0.3f), 0f),
         };

@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+
+namespace Glimmerhold.Desktop;
+
+/// <summary>The art folder, and the background threads that turn its pictures into rasters. It needs no window.</summary>
+public sealed class ArtLibrary : IDisposable
+{
+    private const float LargestWarmed = 330 * 330;
+    private const int MostWaiting = 48;
+    private static readonly string[] FirstFolders = ["logo/", "ui/", "glyphs/", "icons/", "guide/", "fx/", "pieces/", "board/", "obstacles/"];
+
+    private readonly string folder;
+    private readonly ConcurrentDictionary<string, Artwork> artworks = new();
+    private readonly BlockingCollection<(Artwork Artwork, int Level, Finish Finish)> orders = [];
+    private readonly ConcurrentQueue<Delivery> ordered = new();
+    private readonly BlockingCollection<Delivery> warmed = new(MostWaiting);
+    private readonly CancellationTokenSource closing = new();
+    private readonly List<Thread> threads = [];
+
+    public ArtLibrary(string folder)
+    {
+        this.folder = folder;
+        StartThread("Art to order", FillOrders);
+    }
+
+    public static ArtLibrary Shipped() => new(Path.Combine(ContentFolder.Shipped.Root, "art"));
+
+    /// <summary>Every picture's name.</summary>
+    public IEnumerable<string> Names => !Directory.Exists(folder) ? [] :
+        Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+
+    internal Artwork this[string name] =>
+        artworks.GetOrAdd(name, static (name, folder) => new Artwork(Path.Combine(folder, name + ".svg")), folder);
+
+    /// <summary>Starts reading every picture, and rasterising the small ones for a window of this scale, the most needed first.</summary>
+    public void Warm(float pixelsPerUnit) => StartThread("Art ahead of need", () =>
+    {
+        foreach (string name in Names.OrderBy(name => (uint)Array.FindIndex(FirstFolders, name.StartsWith)))
+        {
+            closing.Token.ThrowIfCancellationRequested();
+            if (this[name] is { Picture: { } picture } artwork && picture.Size.X * picture.Size.Y <= LargestWarmed)
+            {
+                warmed.Add(Make(artwork, artwork.LevelFor(pixelsPerUnit), Finish.Plain), closing.Token);
+            }
+        }
+    });
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        threads.ForEach(thread => thread.Join());
+    }
+
+    internal void Order(Artwork artwork, int level, Finish finish)
+    {
+        if (artwork.Order(level, finish))
+        {
+            orders.Add((artwork, level, finish));
+        }
+    }
+
+    internal Delivery? TakeOrdered() => ordered.TryDequeue(out var delivery) ? delivery : null;
+
+    internal Delivery? TakeWarmed() => warmed.TryTake(out var delivery) ? delivery : null;
+
+    internal static Delivery Make(Artwork artwork, int level, Finish finish) =>
+        new(artwork, level, finish, artwork.Picture!.Rasterise(Artwork.Density(level), finish));
+
+    private void FillOrders()
+    {
+        foreach (var (artwork, level, finish) in orders.GetConsumingEnumerable(closing.Token))
+        {
+            ordered.Enqueue(Make(artwork, level, finish));
+        }
+    }
+
+    private void StartThread(string name, Action work)
+    {
+        threads.Add(new Thread(WorkUntilClosed) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal });
+        threads[^1].Start();
+
+        void WorkUntilClosed()
+        {
+            try
+            {
+                work();
+            }
+            catch (OperationCanceledException)
+            {
+                // The library was closed with work still to do.
+            }
+        }
+    }
+
+    internal sealed record Delivery(Artwork Artwork, int Level, Finish Finish, Raster Raster);
+}

@@ -1,0 +1,48 @@
+using Glimmerhold.Game;
+
+namespace Glimmerhold.Desktop;
+
+/// <summary>One run of the game: puts the app, its services and its window together as the command line asks.</summary>
+internal sealed class Launch
+{
+    public bool Editor { get; init; }
+
+    public bool Dev { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public ulong? Seed { get; init; }
+
+    public PixelSize? Size { get; init; }
+
+    public bool Verbose { get; init; }
+
+    public void Play()
+    {
+        Display.Require();
+        var content = ContentFolder.Shipped;
+        var size = Size ?? Display.WindowSize(landscape: Editor);
+        using var app = new App(content, Seed ?? (ulong)Random.Shared.NextInt64()).Provide<ILogSink>(new ConsoleLog(Verbose));
+        View.WindowSize = new Vector2(size.Width, size.Height);
+
+        // The art is read while the window and the services are still being set up.
+        using var art = ArtLibrary.Shipped();
+        art.Warm(View.PixelsPerUnit);
+
+        using var platform = LocalPlatform.Open(DataDir, content.Root);
+        platform.Install(app);
+        var audio = AudioDevice.Open(Path.Combine(content.Root, "audio"), Log.Error);
+        if (audio is not null)
+        {
+            app.Provide<IAudioDevice>(audio);
+        }
+
+        using var window = new PlayWindow(app, size, art, audio);
+        app.Provide<IScreenCapture>(window);
+
+        // PENDING(the game's entry point): start it with Editor and Dev, in place of the next two lines.
+        Scenes.Register(new Scene("Title", () => [Kit.Backdrop("home"), Node.Canvas("Hud", Layers.Hud).With(Kit.Primary("Play", () => Log.Info("Clicked")))]));
+        Scenes.Load("Title");
+        window.Run();
+    }
+}

@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Glimmerhold.Game;
+
+/// <summary>The feature flags of this build. A flag that names an optional feature also brings that feature's manager to life.</summary>
+public sealed class BaseSystem : Singleton<BaseSystem>
+{
+    public const string ResourcePath = "tables/SystemListData.json";
+    public const string RovelloFlag = "RovelloSystem";
+
+    private OrderedDictionary<string, bool> systemList = [];
+
+    /// <summary>Whether the screens that have a second variant use it. Without a flag list they do not.</summary>
+    public static bool IsRovello => GetInstance?.GetSystemList(RovelloFlag) == true;
+
+    public bool GetSystemList(string SystemName) => systemList.GetValueOrDefault(SystemName);
+
+    protected override void OnStart()
+    {
+        systemList = Content.Shared(ResourcePath, static text => JsonSerializer.Deserialize<OrderedDictionary<string, bool>>(text))
+            ?? throw new InvalidOperationException($"{ResourcePath} is missing.");
+        foreach (var (name, isOn) in systemList)
+        {
+            if (isOn && NewManager(name) is { } manager)
+            {
+                Node.Attach(manager);
+            }
+        }
+    }
+
+    private static Component? NewManager(string flag) => flag switch
+    {
+        // PENDING(ChallengeSystem): nameof(ChallengeSystem) => new ChallengeSystem(),
+        // PENDING(EventLevelSystem): nameof(EventLevelSystem) => new EventLevelSystem(),
+        // PENDING(AcornSystem): nameof(AcornSystem) => new AcornSystem(),
+        _ => null,
+    };
+}

@@ -1,0 +1,75 @@
+namespace Glimmerhold.Game;
+
+// The two ways in which the system interrupts: the back key, and putting the window away.
+public sealed partial class PopupManager
+{
+    /// <summary>The name of the one child that is part of the screen, and counts neither as a popup nor as a stray.</summary>
+    public const string StagePopupName = "StagePopup";
+
+    private const float BackKeyPeriod = 0.5f;
+
+    private float BackKeyDelay = BackKeyPeriod;
+
+    /// <summary>What the back key opens when no popup is open.</summary>
+    public Template? BackKeyPop { get; set; }
+
+    public void OnBackKey()
+    {
+        // PENDING(StageManager): if (StageManager.GetInstance is { IsTutorialActive: true } stage) { stage.TutorialEnd(); return; }
+        DeleteExceptionPopup();
+        if (IsStageClear || IsItemAnimation)
+        {
+            return;
+        }
+
+        // PENDING(MainSceneScrollView): if (BaseSystem.IsRovello && _mainSceneScrollView is { isCenter: false } pager) { pager.ClickMain(); return; }
+        if (Node.Children is not ([] or [{ Name: StagePopupName }]))
+        {
+            Node.Children[^1].Get<PopupSetting>()?.PressedBackKey();
+        }
+        else if (BackKeyPop != null)
+        {
+            LoadPopup(BackKeyPop);
+        }
+    }
+
+    /// <summary>Removes the children that are not popups, such as what an effect left behind.</summary>
+    public void DeleteExceptionPopup()
+    {
+        foreach (var child in Node.Children)
+        {
+            // PENDING(GetCoinPopup): && child.Get<GetCoinPopup>() == null
+            if (child.Get<PopupSetting>() == null && child.Name != StagePopupName)
+            {
+                child.Destroy();
+            }
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        BackKeyDelay -= Clock.Delta;
+        if (!IsStageClear && BackKeyDelay <= 0 && Input.IsHeld(Key.Escape))
+        {
+            BackKeyDelay = BackKeyPeriod;
+            OnBackKey();
+        }
+    }
+
+    protected override void OnAppPaused(bool paused)
+    {
+        if (BackKeyPop == null)
+        {
+            return;
+        }
+
+        if (Node.Children.Count > 0)
+        {
+            DeleteExceptionPopup();
+            return;
+        }
+
+        // PENDING(GamePausePopup): if (BackKeyPop == Templates.Popup_GamePause) { LoadPopup(BackKeyPop); }
+        // PENDING(StageManager): end an active stage tutorial (TutorialEnd); when cashItemTutorial is set, CashTutorialEnd() and hide it.
+    }
+}

@@ -1,0 +1,10 @@
+namespace Glimmerhold.Game;
+
+public static class SceneNames
+{
+    public const string Boot = "BootScene";
+    public const string Load = "LoadScene";
+    public const string Main = "MainScene";
+    public const string Game = "GameScene";
+    public const string Editor = "EditorScene";
+}
