@@ -29,7 +29,8 @@ internal sealed class Launch
         using var art = ArtLibrary.Shipped();
         art.Warm(View.PixelsPerUnit);
 
-        // PENDING(LocalPlatform): using var platform = LocalPlatform.Open(DataDir, content.Root); platform.Install(app);
+        using var platform = LocalPlatform.Open(DataDir, content.Root);
+        platform.Install(app);
         var audio = AudioDevice.Open(Path.Combine(content.Root, "audio"), Log.Error);
         if (audio is not null)
         {

@@ -8,7 +8,7 @@ public sealed class DataFolder : IDisposable
 
     private readonly FileStream? lockFile;
 
-    /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
+    /// <exception cref="CannotStartException">Another copy of the game holds the folder.</exception>
     public DataFolder(string? path)
     {
         Path = System.IO.Path.GetFullPath(path ?? Default);
@@ -19,7 +19,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException locked) when (LockedCodes.Contains(locked.HResult))
         {
-            throw new DataFolderInUseException(Path);
+            throw new CannotStartException($"Glimmerhold is already running with the data folder {Path}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -39,5 +39,3 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => lockFile?.Dispose();
 }
-
-public sealed class DataFolderInUseException(string path) : IOException($"Glimmerhold is already running with the data folder {path}.");
