@@ -32,7 +32,7 @@ public static class BoardScene
             effects,
             camera,
             pool,
-            new PrefabRegister(SpecialTemplates.All),
+            new PrefabRegister([.. SpecialTemplates.All, .. ClimberGhost.Templates]),
             new SpriteContainer(),
             new SpecialTileItemList(),
             new TileManager(camera),
