@@ -40,9 +40,7 @@ internal sealed class Launch
         using var window = new PlayWindow(app, size, art, audio);
         app.Provide<IScreenCapture>(window);
 
-        // PENDING(the game's entry point): start it with Editor and Dev, in place of the next two lines.
-        Scenes.Register(new Scene("Title", () => [Kit.Backdrop("home"), Node.Canvas("Hud", Layers.Hud).With(Kit.Primary("Play", () => Log.Info("Clicked")))]));
-        Scenes.Load("Title");
+        GameEntry.Start(new LaunchOptions { Editor = Editor, Dev = Dev });
         window.Run();
     }
 }

@@ -50,7 +50,8 @@ internal sealed class TextPainter(TriangleBatch batch, Atlas atlas, Quality qual
         {
             var middle = layout.CaretAt(index) - new Vector2(0, TextLayout.Middle * layout.Em);
             batch.Use(null);
-            batch.Quad(Rect.Around(middle, new Vector2(CaretWidth, 1) * layout.Em), default, toPixels, TriangleBatch.Ink(draw.Style.Fill * draw.Tint));
+            var bar = Rect.Around(middle, new Vector2(CaretWidth, 1) * layout.Em);
+            batch.Quad(bar, default, toPixels, TriangleBatch.Ink(draw.Style.Fill * draw.Tint));
         }
     }
 

@@ -54,7 +54,8 @@ internal sealed class PlayWindow : GraphicsWindow
         }
         else if (!app.QuitRequested)
         {
-            View.WindowSize = new Vector2(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+            View.WindowSize = new Vector2(
+                GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
             app.Step();
             audio?.Update();
         }

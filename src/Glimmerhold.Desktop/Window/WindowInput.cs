@@ -73,7 +73,8 @@ internal sealed class WindowInput : IDisposable
             case Sdl.EventType.Window when next.Change is Sdl.WindowChange.Leave:
                 Input.Leave();
                 break;
-            case Sdl.EventType.Window when next.Change is Sdl.WindowChange.Minimized or Sdl.WindowChange.Maximized or Sdl.WindowChange.Restored:
+            case Sdl.EventType.Window when next.Change is Sdl.WindowChange.Minimized or Sdl.WindowChange.Maximized
+                or Sdl.WindowChange.Restored:
                 IsMinimised = next.Change is Sdl.WindowChange.Minimized;
                 break;
         }

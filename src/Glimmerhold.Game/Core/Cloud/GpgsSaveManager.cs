@@ -95,6 +95,7 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
 
     private static void Answer(int notice)
     {
-        // PENDING(TextLogPopup): PopupManager.instance?.CloseLoadingPop(); PopupManager.instance?.CallTextLog(notice);
+        PopupManager.instance?.CloseLoadingPop();
+        PopupManager.instance?.CallTextLog(notice);
     }
 }

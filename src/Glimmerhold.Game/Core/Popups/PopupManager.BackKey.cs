@@ -6,7 +6,8 @@ public sealed partial class PopupManager
     /// <summary>The name of the one child that is part of the screen, and counts neither as a popup nor as a stray.</summary>
     public const string StagePopupName = "StagePopup";
 
-    private const float BackKeyPeriod = 0.5f;
+    /// <summary>The back key acts at most once in this many seconds, and repeats as often while it is held.</summary>
+    public const float BackKeyPeriod = 0.5f;
 
     private float BackKeyDelay = BackKeyPeriod;
 
@@ -49,7 +50,7 @@ public sealed partial class PopupManager
     protected override void OnUpdate()
     {
         BackKeyDelay -= Clock.Delta;
-        if (!IsStageClear && BackKeyDelay <= 0 && Input.IsHeld(Key.Escape))
+        if (!IsStageClear && BackKeyDelay <= 0 && Input.IsHeld(Key.Escape) && !SystemDialog.IsOpen)
         {
             BackKeyDelay = BackKeyPeriod;
             OnBackKey();

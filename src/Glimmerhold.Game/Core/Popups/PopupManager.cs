@@ -69,15 +69,16 @@ public sealed partial class PopupManager : Component
         // PENDING(NotchHighlight): set isPopupActive = notchCount > 0 on every entry of a `notchHighlights` list.
     }
 
-    public void GoldRefresh()
-    {
-        // PENDING(UserGold): flow wires the gold counters (GoldAdd, GoldRemove, GoldRefresh, GoldFix).
-    }
-
     protected override void OnCreated() => AppLocal<State>.Value.Host = this;
 
     protected override void OnStart()
     {
+        if (LoadingImageManager.CallLoadingPopup)
+        {
+            CallLoadingTutorialPop();
+        }
+
+        Scenes.FindAll<UserGold>().ForEach(GoldAdd);
         // PENDING(StageManager): _isFirst = BlockManager.GetInstance != null && PlayerData.GetInstance?.PresentLevel + 1 == StageManager.StageNumber;
     }
 
