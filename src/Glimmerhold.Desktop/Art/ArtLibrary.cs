@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Glimmerhold.Desktop;
 
@@ -46,6 +47,22 @@ public sealed class ArtLibrary : IDisposable
             }
         }
     });
+
+    /// <summary>A square picture as RGBA pixels, for use outside the painter; null when it cannot be read.</summary>
+    public SKBitmap? Render(string name, int side, SKAlphaType alpha)
+    {
+        if (this[name].Picture is not { } picture)
+        {
+            return null;
+        }
+
+        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, alpha);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(side / picture.Size.X, side / picture.Size.Y);
+        picture.Draw(canvas);
+        return bitmap;
+    }
 
     public void Dispose()
     {

@@ -48,14 +48,14 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
 
     public IVoice? Play(string clip, float volume, float pitch, bool loop)
     {
-        bool isEffect = decoded.TryGetValue(clip, out var pcm);
+        bool isEffect = effects.ContainsKey(clip) || decoded.ContainsKey(clip);
         if (broken.Contains(clip) || (isEffect && voices.Count >= MostVoices))
         {
             return null;
         }
 
         Voice voice = isEffect
-            ? new EffectVoice(clip, () => Loaded(clip, pcm!.Value), pitch, loop)
+            ? new EffectVoice(clip, () => Loaded(clip), pitch, loop)
             : new MusicVoice(clip, Path.Combine(folder, clip + ".ogg"), loop);
         voice.Volume = volume;
         voices.Add(voice);
@@ -97,12 +97,13 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    private SoundEffect? Loaded(string clip, Task<Pcm> decoding)
+    private SoundEffect? Loaded(string clip)
     {
-        if (!effects.TryGetValue(clip, out var effect) && decoding.IsCompleted)
+        if (!effects.TryGetValue(clip, out var effect) && decoded[clip].Value is { IsCompleted: true } decoding)
         {
             var pcm = decoding.GetAwaiter().GetResult();
             effects[clip] = effect = new SoundEffect(pcm.Samples, pcm.Rate, pcm.Channels);
+            decoded.Remove(clip); // the driver has a copy of its own
         }
 
         return effect;

@@ -12,7 +12,15 @@ internal sealed record Pcm(byte[] Samples, int Rate, AudioChannels Channels)
     public static Pcm Decode(string file)
     {
         var chunks = Chunks(file).ToList();
-        return chunks[0] with { Samples = [.. chunks.SelectMany(chunk => chunk.Samples)] };
+        var samples = new byte[chunks.Sum(chunk => chunk.Samples.Length)];
+        int filled = 0;
+        foreach (var chunk in chunks)
+        {
+            chunk.Samples.CopyTo(samples, filled);
+            filled += chunk.Samples.Length;
+        }
+
+        return chunks[0] with { Samples = samples };
     }
 
     /// <summary>Decodes an Ogg Vorbis file a little at a time; there is at least one chunk.</summary>

@@ -49,7 +49,7 @@ internal sealed class TextCache(Atlas atlas, Findings findings)
 
     public void EndFrame()
     {
-        if (++frame % SweepFrames == 0)
+        if (frame++ % SweepFrames == 0)
         {
             long stale = frame - SweepFrames;
             Sweep(layouts, stale, static (_, layout, stale) => layout.LastUsed < stale);

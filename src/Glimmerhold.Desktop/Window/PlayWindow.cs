@@ -98,16 +98,12 @@ internal sealed class PlayWindow : GraphicsWindow
 
     private void SetIcon()
     {
-        if (art[IconPicture].Picture is not { } picture)
+        using var bitmap = art.Render(IconPicture, IconSize, SKAlphaType.Unpremul);
+        if (bitmap is null)
         {
             return;
         }
 
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(IconSize / picture.Size.X, IconSize / picture.Size.Y);
-        picture.Draw(canvas);
         nint surface = Sdl.SurfaceFrom(bitmap.GetPixels(), IconSize, IconSize, 32, bitmap.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SetIcon(Window.Handle, surface);
         Sdl.FreeSurface(surface);

@@ -1,0 +1,59 @@
+#!/usr/bin/env bash
+# Everything CI runs: the build, the layout of the code, the tests, every screen through the real renderer, and the real window.
+set -uo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/common.sh"
+cd "$root"
+
+passed=0 failed=0
+results=$root/artifacts/results
+rm -rf "$results"
+mkdir -p "$results"
+
+# check NAME COMMAND...: counts as one test.
+check() {
+  echo "== $1"
+  if "${@:2}"; then
+    ((++passed))
+  else
+    echo "FAILED: $1"
+    ((++failed))
+    return 1
+  fi
+}
+
+# suite NAME COUNTER COMMAND...: counts as many tests as COUNTER reads from its output, and as a failure if it broke off.
+suite() {
+  local output=$results/${1// /-}.log status good bad
+  echo "== $1"
+  "${@:3}" 2>&1 | tee "$output"
+  status=$?
+  read -r good bad < <("$2" "$output")
+  ((bad > 0 || (status == 0 && good > 0))) || { echo "FAILED: $1 did not run to the end"; bad=1; }
+  ((passed += good, failed += bad))
+}
+
+count_tests() { sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+),.*/\2 \1/p' "$1" | awk '{ good += $1; bad += $2 } END { print good + 0, bad + 0 }'; }
+count_checks() { echo "$(grep -c '^ok ' "$1") $(grep -c '^not ok ' "$1")"; }
+
+finish() {
+  echo "$passed passed, $failed failed"
+  exit $((failed > 0))
+}
+
+need "${runtime_packages[@]}" "${screen_packages[@]}" xdotool imagemagick
+export DOTNET_CLI_UI_LANGUAGE=en
+
+check build dotnet build -c Release -v q -p:RestoreLockedMode=true || finish
+check layout dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+suite tests count_tests dotnet test -c Release --no-build
+
+gallery=(dotnet "$(program Glimmerhold.Tools)" gallery --out "$results/gallery")
+if [[ $OSTYPE == linux* ]]; then
+  check gallery on_virtual_screen "${gallery[@]}"
+  suite window count_checks on_virtual_screen scripts/check-window.sh "$results/window"
+else
+  check gallery "${gallery[@]}"
+  echo "The check of the real window needs Xvfb, and runs only on Linux."
+fi
+finish

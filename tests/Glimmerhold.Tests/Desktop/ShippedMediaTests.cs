@@ -1,0 +1,50 @@
+using System.Text.RegularExpressions;
+using Glimmerhold.Desktop;
+
+namespace Glimmerhold.Tests;
+
+public class ShippedMediaTests
+{
+    private static readonly string Root = ContentFolder.Shipped.Root;
+
+    [Fact]
+    public void EveryPictureCanBeReadAndShowsSomething()
+    {
+        using var art = ArtLibrary.Shipped();
+        Assert.NotEmpty(art.Names);
+        Assert.All(art.Names, name =>
+        {
+            var picture = art[name].Picture;
+            Assert.True(picture is not null, art[name].Problem);
+            using var raster = picture.Rasterise(48 / MathF.Max(picture.Size.X, picture.Size.Y), Finish.Plain);
+            Assert.True(raster.Width * raster.Height > 9, "It is blank.");
+            Assert.True(!name.StartsWith("backdrop/") || raster.IsOpaque, "A backdrop with holes is slow to draw.");
+        });
+    }
+
+    [Fact]
+    public void EveryPictureThatTheCodeNamesIsThere()
+    {
+        using var art = ArtLibrary.Shipped();
+        string[] names = [.. art.Names];
+        string folders = string.Join('|', names.Where(name => name.Contains('/')).Select(name => name.Split('/')[0]).Distinct());
+        string code = string.Concat(Directory.GetFiles(Path.Combine(Root, "../src/Glimmerhold.Game"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(File.ReadLines).Where(line => !line.TrimStart().StartsWith("//")));
+        var named = Named($"\"((?:{folders})/[\\w/]*[a-z0-9])\"", "")
+            .Concat(Named("Kit\\.Icon\\(\"(\\w+)\"", "icons/"))
+            .Concat(Named("Kit\\.Glyph(?:Button)?\\(\"(\\w+)\"", "glyphs/"));
+
+        // A name may also be the stem of a family, such as a gem in all its colours.
+        Assert.DoesNotContain(named, each => !names.Any(name => name == each || name.StartsWith(each + "_")));
+
+        IEnumerable<string> Named(string pattern, string folder) => Regex.Matches(code, pattern).Select(match => folder + match.Groups[1].Value);
+    }
+
+    [Fact]
+    public void EverySoundCanBeDecoded()
+    {
+        string[] files = Directory.GetFiles(Path.Combine(Root, "audio"), "*.ogg", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        Assert.All(files, file => Assert.Contains(Pcm.Chunks(file), chunk => chunk.Samples.AsSpan().ContainsAnyExcept((byte)0)));
+    }
+}

@@ -1,0 +1,60 @@
+using Glimmerhold.Desktop;
+
+namespace Glimmerhold.Tests;
+
+public class TextLayoutTests
+{
+    private static readonly TextStyle Style = new(40, Color.White);
+
+    private readonly FontBook fonts = new();
+
+    [Theory]
+    [InlineData("one two-part -5", "one |two-|part |-5")]
+    [InlineData("「宝箱」を12枚、ショップ。", "「宝|箱」|を|12枚、|ショッ|プ。")]
+    [InlineData("보물 상자", "보물 |상자")]
+    [InlineData("เก็บเหรียญให้ครบ", "เก็บ|เหรียญ|ให้ครบ")]
+    public void LinesBreakWhereTheScriptAllows(string text, string expected) =>
+        Assert.Equal(expected, string.Concat(text.Select((each, i) => i > 0 && LineBreaks.AllowedBefore(text, i) ? $"|{each}" : $"{each}")));
+
+    [Theory]
+    [InlineData("ab 12", new[] { 0, 1, 2, 3, 4 })]
+    [InlineData("دب 1,25!", new[] { 7, 3, 4, 5, 6, 2, 1, 0 })]
+    [InlineData("د +5 a b د", new[] { 9, 8, 5, 6, 7, 4, 2, 3, 1, 0 })]
+    public void ArabicRunsFromTheRightButItsNumbersAndLatinWordsDoNot(string text, int[] leftToRight) =>
+        Assert.Equal(leftToRight, Lay(text, 1000, 100).Glyphs.Select(placed => placed.Glyph.Cluster).Distinct());
+
+    [Fact]
+    public void EveryScriptFindsAFontAndArabicLettersJoin()
+    {
+        Assert.DoesNotContain(Lay("Größe ượ Жя 宝箱 ステ 보물 ผ่าน مرحلة", 2000, 100).Glyphs, placed => placed.Glyph.Id == 0);
+        Assert.Equal(3, Lay("ههه", 1000, 100).Glyphs.Select(placed => placed.Glyph.Id).Distinct().Count());
+        Assert.NotEqual(Lay("直", 100, 100, "ja").Glyphs[0].Glyph.Id, Lay("直", 100, 100, "zh-Hans").Glyphs[0].Glyph.Id);
+    }
+
+    [Theory]
+    [InlineData("Collect all the lanterns", 600, 50, 1, false)]
+    [InlineData("Collect all the lanterns", 300, 100, 2, false)]
+    [InlineData("Collect all the lanterns", 400, 45, 1, true)]
+    [InlineData("Überraschungstruhe", 250, 200, 1, true)]
+    [InlineData("one\n\ntwo", 600, 200, 3, false)]
+    public void TextWrapsThenShrinksAndStaysInItsBox(string text, float width, float height, int lines, bool shrinks)
+    {
+        var layout = Lay(text, width, height);
+        Assert.Equal((true, lines, shrinks), (layout.Fits, layout.Lines.Count, layout.Scale < 1));
+        Assert.All(layout.Glyphs, placed =>
+        {
+            Assert.InRange(placed.Position.X, -width / 2, width / 2 - placed.Glyph.Advance * layout.Em);
+            Assert.InRange(placed.Position.Y, -height / 2, height / 2);
+        });
+    }
+
+    [Fact]
+    public void AHopelessBoxIsAdmittedAndOddTextsDoNoHarm()
+    {
+        Assert.False(Lay("Überraschungstruhe", 20, 20).Fits);
+        Assert.All(["", " ", "\n", "a\r\n", "\ud83d", "\u0301", "\u200F"], text => Assert.True(float.IsFinite(Lay(text, 200, 200).CaretAt(9).X)));
+    }
+
+    private TextLayout Lay(string text, float width, float height, string language = "en") =>
+        new(text, Style, language, new Vector2(width, height), fonts);
+}
