@@ -2,39 +2,38 @@ namespace Glimmerhold.Game;
 
 public partial class ObstacleBlock
 {
-    private const int BreakScore = 50;
-
     /// <summary>A cell takes one hit in each pop phase; its floor is exempt, so that it breaks together with the piece on it.</summary>
-    private bool IsCellSpent => tile is { IsDamagedThisTurn: true } && property.depth != EDepth.FLOOR;
+    private bool IgnoresHits => IsCellSpent && property.depth != EDepth.FLOOR;
 
     /// <summary>Matchable obstacles can turn into a special in place. All but the colour bomb go off through their cell.</summary>
-    private bool IsBomb => id.IsSpecial() && id != EID.COLOR_BOMB;
+    protected bool IsBomb => id.IsSpecial() && id != EID.COLOR_BOMB;
 
     private bool IsPartOfBigObject => InPlay.Blocks.IsBigBlock(id);
 
     public override void Attacked(int damage, bool isShowParticle)
     {
-        if (IsCellSpent)
+        if (IgnoresHits)
         {
             return;
         }
 
         if (isShowParticle)
         {
-            ShowParticle(id, color, hp - 1);
+            ShowParticle(color, hp - 1);
             if (id == EID.RELIC_IN_INVISIBLE_BOX && hp == 1)
             {
-                ShowParticle(id, EColor.RED, 0);
+                ShowParticle(EColor.RED, 0);
             }
         }
 
         base.Attacked(damage, isShowParticle);
         HitSounds.Play(id);
+        SetAnimTrigger("Damage");
     }
 
     public override void Pop(bool isShowParticle)
     {
-        if (tile is not { } cell || IsCellSpent || IsPartOfBigObject || !property.popProperty.ColorPop || PassToJail() || isMasterBlock)
+        if (tile is not { } cell || IgnoresHits || IsPartOfBigObject || !property.popProperty.ColorPop || PassToJail() || isMasterBlock)
         {
             return;
         }
@@ -53,7 +52,7 @@ public partial class ObstacleBlock
                 cell.RegisterFloorPop();
             }
 
-            Break();
+            LeaveBoard();
         }
     }
 
@@ -73,17 +72,17 @@ public partial class ObstacleBlock
         var rules = property.popProperty;
         if ((rules.SidePop || (rules.SideColorPop && _color == color)) && !SurvivesHit())
         {
-            InPlay.Stage.AddScore(BreakScore);
+            InPlay.Stage.AddScore(BlastScore);
             if (rules.Break)
             {
-                Break();
+                LeaveBoard();
             }
         }
     }
 
     public override void BombPop()
     {
-        if (tile is not { } cell || IsCellSpent || RainbowLightningCount > 0)
+        if (tile is not { } cell || IgnoresHits || RainbowLightningCount > 0)
         {
             return;
         }
@@ -111,19 +110,19 @@ public partial class ObstacleBlock
         }
         else
         {
-            ShowBreakScore(cell);
-            Break();
+            Score(BlastScore);
+            LeaveBoard();
         }
     }
 
     public override void BombSidePop()
     {
-        if (tile is { } cell && property.popProperty.SideBombPop && !SurvivesHit())
+        if (tile != null && property.popProperty.SideBombPop && !SurvivesHit())
         {
-            ShowBreakScore(cell);
+            Score(BlastScore);
             if (property.popProperty.Break)
             {
-                Break();
+                LeaveBoard();
             }
         }
     }
@@ -131,7 +130,7 @@ public partial class ObstacleBlock
     /// <summary>Lets a cage over this piece take a match in its place; false when there is none.</summary>
     protected bool PassToJail()
     {
-        if (tile?.GetTopBlockOrNull() is not { ID: EID.JAIL } jail || jail == this)
+        if (Jail is not { } jail || jail == this)
         {
             return false;
         }
@@ -166,11 +165,5 @@ public partial class ObstacleBlock
         {
             cell.RegisterFloorPop();
         }
-    }
-
-    private void ShowBreakScore(GameTile cell)
-    {
-        InPlay.Stage.AddScore(BreakScore);
-        InPlay.Stage.ShowScoreText(BreakScore, cell.GetPosition(), color);
     }
 }

@@ -3,7 +3,6 @@ namespace Glimmerhold.Game;
 /// <summary>One object over a rectangle of cells. Each cell holds a piece without a picture that passes its hits on to it.</summary>
 public class BigObject : Component
 {
-    /// <summary>Between the pieces' layer and the floor, so that the object lies over its floor tiles.</summary>
     protected const int Order = (int)EDepth.NORMAL;
 
     public Point leftTopPosition;
@@ -41,7 +40,7 @@ public class BigObject : Component
     public void EndBomb() => isDamagedOnce = false;
 
     /// <summary>Raises the whole object over the tutorial's dimming, or puts it back.</summary>
-    protected void Lift(bool isLifted, int order) => (Node.SortingOrder, Node.IgnoresMask) = (isLifted ? order + BoardOrder.Lift : order, isLifted);
+    protected void Lift(bool isLifted) => (Node.SortingOrder, Node.IgnoresMask) = (Order + (isLifted ? BoardOrder.Lift : 0), isLifted);
 
     protected void ShowParticle(EColor color, int index, Node at) => ParticleManager.GetInstance?.ShowParticle(ID, color, index, at.Position);
 

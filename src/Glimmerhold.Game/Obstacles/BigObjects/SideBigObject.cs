@@ -49,7 +49,7 @@ public sealed class SideBigObject(Animator animator) : BigObject
         }
     }
 
-    public override void SetHighlight(bool value) => Lift(value, Order);
+    public override void SetHighlight(bool value) => Lift(value);
 
     public override void Clear()
     {

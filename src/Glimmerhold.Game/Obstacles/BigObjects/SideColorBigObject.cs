@@ -39,7 +39,7 @@ public sealed class SideColorBigObject(Animator animator) : BigObject
         }
     }
 
-    public override void SetHighlight(bool value) => Lift(value, Order);
+    public override void SetHighlight(bool value) => Lift(value);
 
     public override void Clear()
     {

@@ -12,7 +12,7 @@ public sealed class BombTimer(Label turnText) : Component
     public Label TurnText => turnText;
 
     /// <summary>The number sits in the dark dial of the bomb's picture, a little off its middle.</summary>
-    public static Node Build() => new Node().In(Units.Ui).Ordered((int)EDepth.NORMAL + 1)
+    public static Node Build() => new Node().In(Units.Ui)
         .With(new Label("", Styles.Outlined(25, Palette.Midnight) with { SingleLine = true, Shadow = 0 }).Sized(32, 32).At(-2.4f, -6.5f).Keep(out var text))
         .Having(new BombTimer(text));
 

@@ -20,7 +20,7 @@ public static class TimeBomb
             return;
         }
 
-        if (cell.GetTopBlockOrNull()?.ID != EID.JAIL && --bomb.ETC <= WarnFrom)
+        if (bomb.Jail == null && --bomb.ETC <= WarnFrom)
         {
             bomb.SetAnimTrigger("TimeBomb");
             SoundManager.GetInstance?.Play("TimeBombNoTime");

@@ -94,11 +94,11 @@ public partial class GameBlock
     }
 
     /// <summary>Sends the piece to a distant cell. Gravity passes no directions; a conveyor passes its own.</summary>
-    /// <returns>False when the exit is taken, or the piece has yet to reach the entrance.</returns>
+    /// <returns>False when the piece's own layer of the exit is taken, or the piece has yet to reach the entrance.</returns>
     public bool EnterTunnel(GameTile targetTile, EDirection startDirection, EDirection endDirection)
     {
         IsDropped = false;
-        if (targetTile.NormalBlock is not null || (startDirection == EDirection.NONE && destination.Count > 0))
+        if (targetTile.GetBlockOrNULL(property.depth) is not null || (startDirection == EDirection.NONE && destination.Count > 0))
         {
             return false;
         }

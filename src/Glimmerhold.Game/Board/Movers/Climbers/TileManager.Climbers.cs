@@ -63,7 +63,7 @@ public sealed partial class TileManager
         piece.Setting(piece.Color, EID.CLIMBER, 1, 0);
         piece.SetProperty(PieceMaker.RulesOf(EID.CLIMBER));
         piece.ApplySprite();
-        piece.Node.GetBelow<DummyObject>()?.Clear();
+        piece.ClearOverlay();
         piece.SetTile(cell);
         piece.SetPosition(cell);
         piece.SetAnimTrigger("Scale");
