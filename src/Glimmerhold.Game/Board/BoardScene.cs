@@ -20,6 +20,10 @@ public static class BoardScene
         var effects = new Node("Effects").Ordered(BoardOrder.Effect);
         var camera = new CameraWork(window);
 
+        // The refill clock runs only every other frame. At these values new pieces follow each other as closely as they fall,
+        // and no piece visibly jumps the last stretch into a cell.
+        var animations = new AnimationManager(effects) { createBlockTime = 0.04f, dropAcc = 22, dropMaxSpeed = 10, movingRange = 0.01f };
+
         var pool = new DynamicObjectPool();
         pool.Register(BoardMarkers.Templates.Append(GameTile.Template), cells);
         pool.Register([.. PieceTemplates.All, .. SpecialTemplates.All, .. ObstacleTemplates.All], pieces);
@@ -36,7 +40,7 @@ public static class BoardScene
             new SpriteContainer(),
             new SpecialTileItemList(),
             new TileManager(camera),
-            new AnimationManager(effects),
+            animations,
             new ParticleManager(effects),
             new CameraShake { SetObject = shaken });
     }

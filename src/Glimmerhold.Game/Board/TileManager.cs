@@ -85,7 +85,7 @@ public sealed partial class TileManager(CameraWork mainCamera) : Singleton<TileM
             bigObject.SetHighlight(value);
         }
 
-        gears.ForEach(gear => gear.SetHighlight(value, cell));
+        gears.ForEach(gear => gear.SetHighlight(cell, value));
     }
 
     /// <summary>Resets what a stage leaves set.</summary>

@@ -7,7 +7,7 @@ public sealed partial class TileManager
     /// <summary>Uses the selected booster on a tapped piece. It stays selected when the piece is no fit target.</summary>
     public void ClickBlock(GameBlock block)
     {
-        var booster = InPlay.Stage.SelectItem;
+        var booster = InPlay.Rules.SelectItem;
         if (!InPlay.Blocks.CanPlayerAct || block.Tile is not { } tile || !IsTargetFor(booster, block))
         {
             return;
@@ -52,14 +52,12 @@ public sealed partial class TileManager
                 break;
         }
 
-        InPlay.Stage.SetUI();
+        InPlay.Rules.SetUI();
     }
 
     private static void ReportHardModeUse(int slot)
     {
-        // PENDING(ChallengeSystem): var isHardMode = ChallengeSystem.GetInstance?.isChallengeStage == true;
-        var isHardMode = false;
-        if (isHardMode)
+        if (PlayMode.IsChallengeStage)
         {
             FirebaseManager.GetInstance?.FirebaseLogEvent($"{StageManager.StageNumber}_hardmode_{slot}item_use");
         }
@@ -97,8 +95,8 @@ public sealed partial class TileManager
     private IEnumerator<Wait> UseBooster(EUseItem booster, BlockHandle target, GameTile tile)
     {
         SoundManager.GetInstance?.Play("CashBlockSelect");
-        InPlay.Stage.CancelItem();
-        InPlay.Stage.CloseItemPopup();
+        InPlay.Rules.CancelItem();
+        InPlay.Rules.CloseItemPopup();
 
         // The counters are all at 0 for a frame between the booster's steps, which must not let a swap in.
         InPlay.Blocks.isSwapable = false;

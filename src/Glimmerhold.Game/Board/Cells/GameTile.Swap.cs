@@ -31,7 +31,7 @@ public sealed partial class GameTile
     {
         Log.Info($"[버그 추적] 스왑 시 이동 방향 : {direction}");
         var pieces = InPlay.Blocks;
-        var stage = InPlay.Stage;
+        var stage = InPlay.Rules;
         if (!CanBeSwappedNow || !pieces.isSwapable || IsSwap || !stage.IsSwapAbleInTuto(Matrix, direction) || stage.PreMoveCount <= 0)
         {
             return;
@@ -43,7 +43,7 @@ public sealed partial class GameTile
         }
 
         SoundManager.GetInstance?.Play("BlockSwap");
-        if (!stage.IsTutorialActive)
+        if (!stage.IsTutorialActive())
         {
             stage.MoveCountForRewardItemAD++;
         }

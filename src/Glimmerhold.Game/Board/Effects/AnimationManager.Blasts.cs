@@ -118,7 +118,7 @@ public sealed partial class AnimationManager
             rocket?.Require<Animator>().SetTrigger(angle is Level or Upright ? "NotX" : "X");
 
             // A lesson fires its bomb under the veil, where nobody would see what it does.
-            if (StageManager.GetInstance?.IsTutorialActive == true)
+            if (StageManager.GetInstance?.IsTutorialActive() == true)
             {
                 rocket?.Ordered(BoardOrder.Effect + BoardOrder.Lift);
             }

@@ -122,7 +122,7 @@ public sealed partial class GameTile
             return;
         }
 
-        InPlay.Stage.CollectMission(EID.JAM, EColor.NONE, Node, 0);
+        InPlay.Rules.CollectMission(EID.JAM, EColor.NONE, Node, 0);
         SoundManager.GetInstance?.Play("Jam");
     }
 

@@ -7,7 +7,7 @@ public sealed class Moving : Component
 
     public void StartAnim(Node start, Node end, Action? endAction, float time)
     {
-        if (!InPlay.Stage.IsSkipOn)
+        if (!InPlay.Rules.IsSkipOn)
         {
             SoundManager.GetInstance?.Play("RemainMoveFireworkShoot");
         }

@@ -18,7 +18,7 @@ public sealed partial class TileManager
         DropDueRelic();
         foreach (var tile in startTiles)
         {
-            if (tile.IsCreateBlock() && InPlay.Stage.GetBlockInfo() is { } draw)
+            if (tile.IsCreateBlock() && InPlay.Rules.GetBlockInfo() is { } draw)
             {
                 PieceMaker.Spawn(NextPiece(tile, draw), tile);
             }
@@ -34,7 +34,7 @@ public sealed partial class TileManager
         }
     }
 
-    private static bool IsRelicDue(EID relic, int coolTime) => coolTime < 1 && InPlay.Stage.IsMissionBeing(relic) && !InPlay.Stage.IsMissionClear(relic);
+    private static bool IsRelicDue(EID relic, int coolTime) => coolTime < 1 && InPlay.Rules.IsMissionBeing(relic) && !InPlay.Rules.IsMissionClear(relic);
 
     private void DropDueRelic()
     {
@@ -66,7 +66,7 @@ public sealed partial class TileManager
     {
         if (!tile.IsSpecialTile)
         {
-            var color = (int)draw.color < InPlay.Stage.GetBlockColorCount() ? draw.color : PieceMaker.RandomColor();
+            var color = (int)draw.color < InPlay.Rules.GetBlockColorCount() ? draw.color : PieceMaker.RandomColor();
             return new(draw.ID, color, 1, draw.ETC);
         }
 
@@ -83,12 +83,12 @@ public sealed partial class TileManager
     private BlockInfo FromRelicGenerator(List<SpecialItemStatus> table, BlockInfo draw)
     {
         var rolled = Roll(table, draw.color, favoursRelics: true);
-        if (InPlay.Stage.preMissions.FindLast(static mission => mission.ID == EID.DROP_RELIC3) is not { } mission)
+        if (InPlay.Rules.preMissions.FindLast(static mission => mission.ID == EID.DROP_RELIC3) is not { } mission)
         {
             return rolled is null or { ID: EID.DROP_RELIC3 } ? draw : rolled;
         }
 
-        var made = rolled is null || InPlay.Stage.IsMissionClear(EID.DROP_RELIC3) ? draw : rolled;
+        var made = rolled is null || InPlay.Rules.IsMissionClear(EID.DROP_RELIC3) ? draw : rolled;
         var isCrowded = InPlay.Blocks.GetBlocksToUseID(EID.DROP_RELIC3).Count >= Math.Max(1, mission.count / 2);
         if (isCrowded || made.ID == EID.DROP_RELIC3)
         {
@@ -101,7 +101,7 @@ public sealed partial class TileManager
     /// <summary>The table's pick, or null when the roll falls past its entries or the stage is already won.</summary>
     private BlockInfo? Roll(List<SpecialItemStatus> table, EColor stageColor, bool favoursRelics)
     {
-        if (InPlay.Stage.IsStageClear())
+        if (InPlay.Rules.IsStageClear())
         {
             return null;
         }

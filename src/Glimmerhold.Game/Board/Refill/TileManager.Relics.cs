@@ -50,7 +50,7 @@ public sealed partial class TileManager
     /// <summary>Makes every END cell an exit when the stage asks for relics and its level marks none of them.</summary>
     public void RelicException()
     {
-        if (Relics.Any(InPlay.Stage.IsMissionBeing) && !endTiles.Exists(tile => tile.IsRelicTarget))
+        if (Relics.Any(InPlay.Rules.IsMissionBeing) && !endTiles.Exists(tile => tile.IsRelicTarget))
         {
             endTiles.ForEach(BoardMarkers.MarkRelicExit);
         }

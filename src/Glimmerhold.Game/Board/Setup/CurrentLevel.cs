@@ -28,9 +28,7 @@ public static class CurrentLevel
 
     private static int Number => StageManager.GetInstance?.IsEditorMode == true ? EditorStage : StageManager.StageNumber;
 
-    // PENDING(ChallengeSystem): ChallengeSystem.GetInstance?.isChallengeStage == true
-    // PENDING(EventLevelSystem): || EventLevelSystem.GetInstance?.isEventLevel == true
-    private static bool IsSpecialMode => false;
+    private static bool IsSpecialMode => PlayMode.IsChallengeStage || PlayMode.IsEventLevel;
 
     /// <summary>Tells the level's author what is wrong with it.</summary>
     public static void Report(string defect) => Log.ErrorOnce($"Stage {Number}: {defect}");

@@ -29,7 +29,7 @@ public static class PieceMaker
 
     public static BlockProperty? RulesOf(EID id) => DataContainer.GetInstance?.GetObstacleDataOrNULL(id);
 
-    public static EColor RandomColor() => (EColor)Dice.Rules.Range(0, InPlay.Stage.GetBlockColorCount());
+    public static EColor RandomColor() => (EColor)Dice.Rules.Range(0, InPlay.Rules.GetBlockColorCount());
 
     /// <summary>Pieces that a tap fires have no colour, so that they never match.</summary>
     public static bool FiresOnTap(EID id) => DoubleClickSystem.GetInstance?.DoubleClickBlockList.Contains(id) == true;
@@ -52,9 +52,9 @@ public static class PieceMaker
         }
 
         piece.ApplySprite();
-        if (piece.ID == EID.COLOR_BOMB)
+        if (piece.ID == EID.COLOR_BOMB && piece.Wear(InPlay.Pool.GetObjectForType("RainbowDummy", onlyPooled: false)) is not null)
         {
-            piece.ShowRainbowDummy();
+            piece.BlockRenderer.Picture = null;
         }
     }
 }

@@ -68,8 +68,8 @@ public sealed partial class TileManager
     {
         if (BoardMarkers.Attach("Rail", tile, 0)?.Turned(0).Get<Rail>() is { } rail)
         {
-            var property = new RailProperty { power = (int)entry.Color, isRemove = entry.Etc % 10 == 1, order = entry.Etc / 10, railKind = entry.Hp };
-            rail.Setting(tile, new RailOnMatrix { matrix = entry.Cell, property = property });
+            var property = new RailProperty(power: (int)entry.Color, isRemove: entry.Etc % 10 == 1, order: entry.Etc / 10, railKind: entry.Hp);
+            rail.Setting(tile, new RailOnMatrix(entry.Cell, property));
             rails.Add(rail);
         }
     }
@@ -88,8 +88,8 @@ public sealed partial class TileManager
         link.SetTile(tile);
         link.ApplySprite();
         link.SetPosition(tile);
-        var property = new ConnectionProperty { hp = entry.Hp, order = entry.Etc / 100, direction = (EOneWay)(entry.Etc % 100) };
-        link.SettingConnection(tile, new ConnectionOnMatrix { matrix = entry.Cell, property = property });
+        var property = new ConnectionProperty(entry.Hp, order: entry.Etc / 100, direction: (EOneWay)(entry.Etc % 100));
+        link.SettingConnection(tile, new ConnectionOnMatrix(entry.Cell, property));
         connections.Add(link);
     }
 
@@ -132,10 +132,10 @@ public sealed partial class TileManager
             tablet.SetSprite(tabletContainer.GetSprite(entry.Hp));
             tablets.Add(tablet.Turned(entry.Etc switch { 0 => 180, 1 => 90, 2 => 270, _ => 0 }));
         }
-        else if (bigObject is Gear gear && PieceMaker.Place(new(EID.GEAR_CORE, EColor.NONE, 1, 0), HubOf(entry)) is { } core)
+        else if (bigObject is Gear gear && PieceMaker.Place(new(EID.GEAR_CORE, EColor.NONE, 1, 0), HubOf(entry)) is GearCore core)
         {
             gear.AddTiles([.. GearRing.Select(offset => tileDictionary[entry.Cell + offset])]);
-            gear.Setting(core, entry.Etc != 1);
+            gear.Setting(core, turnsClockwise: entry.Etc != 1);
             gears.Add(gear);
         }
 

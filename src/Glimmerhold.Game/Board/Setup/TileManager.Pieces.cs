@@ -41,7 +41,7 @@ public sealed partial class TileManager
     {
         for (var draws = 0; draws < FillerDraws; draws++)
         {
-            if (InPlay.Stage.GetBlockInfo() is { ID: EID.NORMAL } plain)
+            if (InPlay.Rules.GetBlockInfo() is { ID: EID.NORMAL } plain)
             {
                 return plain.color;
             }

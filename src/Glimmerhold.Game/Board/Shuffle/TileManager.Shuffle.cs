@@ -48,7 +48,7 @@ public sealed partial class TileManager
         Seat(before);
         if (!isPlayable)
         {
-            InPlay.Stage.GameOver();
+            InPlay.Rules.GameOver();
         }
 
         yield return Wait.Seconds(ShuffleWindUpTime);
