@@ -6,7 +6,7 @@ public static class SpecialTemplates
     public static readonly IReadOnlyList<Template> All =
     [
         .. SpecialLooks.Templates,
-        .. SpecialEffects.Templates,
+        .. FlyerLooks.Templates,
         .. HomingLooks.Templates,
         .. BoltLooks.Templates,
         MissionItemRooting.Template,

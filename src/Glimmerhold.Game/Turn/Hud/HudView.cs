@@ -19,7 +19,7 @@ public static class HudView
     private const float GaugeWidth = 340;
 
     /// <summary>The height of the plates' middles: under the banner ad or, once ads are removed, in its place.</summary>
-    private const float UnderBanner = 480, AtTop = 545;
+    private const float AtTop = 576, UnderBanner = AtTop - AdBanner.Height;
 
     /// <summary>Where the three stars stand along the gauge.</summary>
     private static readonly float[] StarShares = [0.25f, 0.5f, 1];
@@ -46,7 +46,7 @@ public static class HudView
                 Kit.Caption("", 76, 124, Palette.Midnight).At(0, 14).Keep(out var moves),
                 Kit.Caption(Term("Hud.Moves"), 23, 104, Palette.Midnight).Tinted(Palette.PaleGold).At(0, -38)));
 
-        var ledge = new Node("Ledge").At(0, (platesY + UnderBanner) / 2 - 140).With(
+        var ledge = new Node("Ledge").At(0, (platesY + UnderBanner) / 2 - 152).With(
             Sprite.Of("hud/perch", 200, 80).At(-282, -62),
             new Guide(150).At(-272, 12).Keep(out var guide),
             Gauge(stars, out var gauge).At(10, -6),

@@ -8,6 +8,7 @@ public sealed partial class StageManager
     private const int FirstClearGold = 20;
     private const int MilestoneGold = 30;
     private const int MilestoneStages = 15;
+    private const int PlainCurtain = 100, RandomCurtain = 0;
 
     private bool isResultShown;
 
@@ -126,12 +127,12 @@ public sealed partial class StageManager
             else if (index >= 0)
             {
                 stages.Clear();
-                gameUI?.CallLoadingTutorialPop(SceneNames.Main, PopupLoadingTutorial.PlainCurtain);
+                gameUI?.CallLoadingTutorialPop(SceneNames.Main, PlainCurtain);
                 return;
             }
         }
 
-        gameUI?.CallLoadingTutorialPop(SceneNames.Game, PopupLoadingTutorial.RandomPicture);
+        gameUI?.CallLoadingTutorialPop(SceneNames.Game, RandomCurtain);
     }
 
     private IEnumerator<Wait> FireRemainingMoves()

@@ -15,7 +15,7 @@ public sealed class MissionItemRooting : Component
     private static readonly Curve _ItemRootingScale = new(new CurveKey(0, 1), new CurveKey(0.3f, 1.15f), new CurveKey(1, 0.8f));
 
     private readonly Sprite _mImage = Sprite.Of(null, PieceArt.Size);
-    private readonly Particles particle_Ob = new(SpecialEffects.Wake(22, Color.White, Palette.PaleGold));
+    private readonly Particles particle_Ob = new(FlyerLooks.Wake(22, Color.White, Palette.PaleGold));
     private readonly AnimationListener _listener = new();
     private readonly Animator animator;
 

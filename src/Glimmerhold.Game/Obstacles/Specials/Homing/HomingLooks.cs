@@ -12,7 +12,7 @@ internal static class HomingLooks
         new("AutoTargetBomb", Bomb),
         Trail(RocketTrail, EColor.NONE),
         .. Enum.GetValues<EColor>().Select(color => Trail(TrailName(color), color)),
-        .. Enum.GetValues<EColor>().Select(color => new Template(BurstName(color), () => SpecialEffects.Burst(
+        .. Enum.GetValues<EColor>().Select(color => new Template(BurstName(color), () => FlyerLooks.Burst(
             Fx.Flare("fx/ring", 60, 3.4f, 0.35f, color.Tint().Pale()),
             Fx.Glints(10, 560, Color.White, color.Tint().Pale())))),
     ];
@@ -23,7 +23,7 @@ internal static class HomingLooks
 
     private static Template Trail(string name, EColor color) => new(name, () => new Node().Ordered(BoardOrder.Flyer - 1).With(
         new Trail("fx/beam") { Width = 44, EndWidth = 8, Life = 0.3f, Additive = true, Gradient = [color.Tint(), color.Tint().Faded(0)] },
-        new Particles(SpecialEffects.Wake(36, Color.White, color.Tint().Pale()))));
+        new Particles(FlyerLooks.Wake(36, Color.White, color.Tint().Pale()))));
 
     private static Node Bomb()
     {

@@ -6,7 +6,7 @@ internal static class BoltLooks
     /// <summary>Brisk, because the whole board waits for the last bolt.</summary>
     private const float HeadSpeed = 7;
 
-    private static readonly Template Strike = new("Particle_Strike", () => SpecialEffects.Burst(
+    private static readonly Template Strike = new("Particle_Strike", () => FlyerLooks.Burst(
         Fx.Flare("fx/glow", 170, 0.6f, 0.3f, Palette.Blue.Pale()),
         Fx.Glints(7, 420, Color.White, Palette.Blue.Pale())));
 

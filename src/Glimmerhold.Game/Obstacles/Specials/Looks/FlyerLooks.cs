@@ -1,17 +1,10 @@
 namespace Glimmerhold.Game;
 
-/// <summary>The effects that go with making and firing special pieces.</summary>
-internal static class SpecialEffects
+/// <summary>What hovers over the board: a colour bomb at work, the bonus missiles and the acorn.</summary>
+internal static class FlyerLooks
 {
     public static IEnumerable<Template> Templates =>
     [
-        new("Particle_ChangeItem", () => Burst(
-            Fx.Flare("fx/glow", 210, 0.5f, 0.35f, Palette.PaleGold),
-            Fx.Flare("fx/ring", 190, 0.3f, 0.25f, Color.White),
-            Fx.Glints(9, 460, Color.White, Palette.PaleGold))),
-        new("Particle_GemRainbow", () => Burst(
-            Fx.Flare("fx/ring", 360, 0.15f, 0.2f, Color.White),
-            Fx.Flare("fx/glow", 90, 3.5f, 0.3f, Color.White))),
         new("RainbowAnim", ColorBombAura),
         new("RemainMoveParticle", Missile),
         new("Acorn", () => new Node().In(Units.Ui).Ordered(BoardOrder.Marker).With(Kit.Icon("acorn", 44).At(19, -19).Bobbing(2))),
