@@ -13,8 +13,7 @@ public sealed partial class BlockManager
     /// <summary>The masters that are waiting to become special pieces, in the order in which their groups popped.</summary>
     public readonly List<ItemInfo> itemList = [];
 
-    /// <summary>Flies the special piece won with a video onto the board.</summary>
-    public RewardAdsGetItem? rewardChangeItem;
+    // PENDING(RewardAdsGetItem): public RewardAdsGetItem? rewardChangeItem; (made in TurnLoop.Build)
 
     /// <summary>Shown when a booster turns a piece special.</summary>
     public Template? BoosterChangeItem;
@@ -86,8 +85,8 @@ public sealed partial class BlockManager
             return;
         }
 
-        rewardChangeItem?.SetProperty(target, GiftKinds[ranNum], EColor.NONE);
-        rewardChangeItem?.StartAnim(picture, GiftStart, cell.GetWorldPosition(), GiftFlightTime);
+        // PENDING(RewardAdsGetItem): rewardChangeItem?.SetProperty(target, GiftKinds[ranNum], EColor.NONE);
+        // PENDING(RewardAdsGetItem): rewardChangeItem?.StartAnim(picture, GiftStart, cell.GetWorldPosition(), GiftFlightTime);
     }
 
     /// <summary>Turns a random plain piece into a special one at once.</summary>

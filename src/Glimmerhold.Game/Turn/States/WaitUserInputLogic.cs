@@ -56,7 +56,7 @@ public sealed partial class WaitUserInputLogic : LogicState
             case Waiting.ForCamera:
                 Decide();
                 break;
-            case Waiting.ForShuffle when !Board.ShuffleOn:
+            case Waiting.ForShuffle when !Board.ShuffleOn || Rules.IsGameOver:
                 ExamineShuffledBoard();
                 break;
             case Waiting.ForVictory:
