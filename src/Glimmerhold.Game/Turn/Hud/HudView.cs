@@ -30,7 +30,7 @@ public static class HudView
         var goals = Enumerable.Range(0, GoalSlots).Select(_ => Goal()).ToArray();
         var stars = StarShares.Select(_ => Kit.Icon("star_empty", 56).Node).ToArray();
         var boosters = new ItemGroup(stage.ClickItemButton);
-        var platesY = PlayerData.GetInstance?.IsAdsFree == true ? AtTop : UnderBanner;
+        var platesY = ADManager.GetInstance?.IsAdsFree() == true ? AtTop : UnderBanner;
 
         var plates = new Node("Plates").At(0, platesY).With(
             Plate(-PlateX, Tag(Kit.Caption(Term("Hud.Goal"), 25, TagRoom)), Layout.Row(0, goals.Select(goal => goal.Slot)).At(-14, -4)),

@@ -8,7 +8,6 @@ public sealed partial class StageManager
     private const int FirstClearGold = 20;
     private const int MilestoneGold = 30;
     private const int MilestoneStages = 15;
-    private const int PlainCurtain = 100, RandomCurtain = 0;
 
     private bool isResultShown;
 
@@ -127,12 +126,12 @@ public sealed partial class StageManager
             else if (index >= 0)
             {
                 stages.Clear();
-                gameUI?.CallLoadingTutorialPop(SceneNames.Main, PlainCurtain);
+                gameUI?.CallLoadingTutorialPop(SceneNames.Main, LoadingImageManager.BlackCurtain);
                 return;
             }
         }
 
-        gameUI?.CallLoadingTutorialPop(SceneNames.Game, RandomCurtain);
+        gameUI?.CallLoadingTutorialPop(SceneNames.Game, LoadingImageManager.AnyPicture);
     }
 
     private IEnumerator<Wait> FireRemainingMoves()
@@ -159,7 +158,7 @@ public sealed partial class StageManager
         player.Gold += FirstClearGold + (StageNumber % MilestoneStages == 0 ? MilestoneGold : 0);
         player.PresentLevel = StageNumber;
         GpgsManager.GetInstance?.UpdateRecord();
-        Platform.Analytics.Log("StageClear", new Dictionary<string, string>
+        Platform.Analytics.Send(EAnalyticsChannel.Gameplay, "StageClear", new Dictionary<string, string>
         {
             ["StageNumber"] = $"{StageNumber}",
             ["MoveCount"] = $"{ClearMoveCount}",

@@ -29,7 +29,7 @@ public sealed class AutoTargetBomb(Sprite spriteRenderer, SpriteAnimationCustom 
         (color, combine, isSpread) = (c, com, isspread);
         Node.Position = position;
         var isLaden = com is not (ECombine.NONE or ECombine.FISH_FISH);
-        spriteRenderer.Picture = SpriteContainer.GetInstance?.GetSpriteOrNull(EID.FISH, c, isLaden ? 2 : 1);
+        spriteRenderer.Picture = InPlay.Blocks.GetBlockSprite(EID.FISH, c, isLaden ? 2 : 1);
         spriteAnimation.idxFrame = DoubleClickSystem.GetInstance == null ? (int)c : 0;
         spriteAnimation.Play();
         particleCreater.isActive = true;
@@ -62,7 +62,7 @@ public sealed class AutoTargetBomb(Sprite spriteRenderer, SpriteAnimationCustom 
     public void SettingMove(bool isSecond) => leg = new HomingLeg(startPosition, endPosition, isSecond);
 
     /// <summary>Whether the target is still worth hitting. An anemone takes no blast, but gives for one.</summary>
-    public bool IsBombPopAble() => targetTile is { } tile && (tile.IsBombPopAble() || tile.GetNormalBlockOrNull()?.ID == EID.ACTINIARIA);
+    public bool IsBombPopAble() => targetTile is { } tile && (tile.IsBombPopAble() || tile.NormalBlock?.ID == EID.ACTINIARIA);
 
     /// <summary>Goes off, and sets off what it carries.</summary>
     public void Active()
@@ -103,7 +103,7 @@ public sealed class AutoTargetBomb(Sprite spriteRenderer, SpriteAnimationCustom 
     private void Aim(bool isSecond)
     {
         startPosition = Node.Position;
-        endPosition = targetTile?.Node.Position ?? startPosition;
+        endPosition = targetTile?.GetWorldPosition() ?? startPosition;
         ResetMove();
         SettingMove(isSecond);
     }
@@ -128,7 +128,7 @@ public sealed class AutoTargetBomb(Sprite spriteRenderer, SpriteAnimationCustom 
         }
 
         Node.Position = endPosition;
-        VibrationConnector.GetInstance?.StartVibration();
+        VibrationConnector.StartVibration();
         Active();
     }
 

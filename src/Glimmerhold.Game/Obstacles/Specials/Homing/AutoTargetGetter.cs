@@ -44,7 +44,7 @@ public sealed class AutoTargetGetter
     public Point GetMatrixMissionBlock(List<GameBlock> blockList, bool isSpread)
     {
         List<GameTile> candidates = [];
-        foreach (var mission in InPlay.Stage.preMissions.Where(mission => mission.count > 0))
+        foreach (var mission in InPlay.Rules.preMissions.Where(mission => mission.count > 0))
         {
             var type = TypeOf(mission.ID);
             if (type == ETargetType.DESTROY)
@@ -88,7 +88,7 @@ public sealed class AutoTargetGetter
     private static bool IsWorthHitting(GameBlock block) => block.ID switch
     {
         EID.TURN_BOX => block.Color == EColor.RED,
-        EID.TABLET => block.Tile?.GetBlockOrNull(EDepth.FLOOR) != null,
+        EID.TABLET => block.Tile?.GetBlockOrNULL(EDepth.FLOOR) != null,
         _ => true,
     };
 
