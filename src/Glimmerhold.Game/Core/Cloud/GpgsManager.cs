@@ -66,13 +66,13 @@ public sealed class GpgsManager : Singleton<GpgsManager>
     public void ShowAchievementUI()
     {
         SignInAndReport();
-        // PENDING(AchievementsPopup): AchievementsPopup.Show();
+        AchievementsPopup.Show();
     }
 
     public void ShowLeaderboardUI()
     {
         SignInAndReport();
-        // PENDING(AchievementsPopup): AchievementsPopup.ShowLeaderboard();
+        AchievementsPopup.ShowLeaderboard();
     }
 
     public void AchievementCallback(bool result)
@@ -80,7 +80,7 @@ public sealed class GpgsManager : Singleton<GpgsManager>
         bLogin = result;
         if (result)
         {
-            // PENDING(AchievementsPopup): AchievementsPopup.Show();
+            AchievementsPopup.Show();
         }
     }
 
@@ -89,7 +89,7 @@ public sealed class GpgsManager : Singleton<GpgsManager>
         bLogin = result;
         if (result)
         {
-            // PENDING(AchievementsPopup): AchievementsPopup.ShowLeaderboard();
+            AchievementsPopup.ShowLeaderboard();
         }
     }
 
