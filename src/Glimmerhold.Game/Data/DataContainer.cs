@@ -42,7 +42,7 @@ public sealed partial class DataContainer : Singleton<DataContainer>
         _editMapdata = ResourceLoader<StageMapData>.LoadPrivateCopy(BaseMap);
         LoadObstacleData();
         hasStages = true;
-        // PENDING(StageManager): LoadMapData(StageManager.StageNumber);
+        LoadMapData(StageManager.StageNumber);
         LoadTutoData();
         firstGoals = null;
         hasChallengeMaps = HardModeIsOn;
@@ -108,7 +108,7 @@ public sealed partial class DataContainer : Singleton<DataContainer>
     public void SetFirstMapData(StageMapData data)
     {
         _firstMapdata = data.ShallowCopy();
-        // PENDING(StageManager): _firstMapdata.stageNum = StageManager.StageNumber;
+        _firstMapdata.stageNum = StageManager.StageNumber;
     }
 
     public StageMapData GetFirstMapData() => _firstMapdata;

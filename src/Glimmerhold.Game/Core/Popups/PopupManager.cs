@@ -82,7 +82,7 @@ public sealed partial class PopupManager : Component
         }
 
         Scenes.FindAll<UserGold>().ForEach(GoldAdd);
-        // PENDING(StageManager): _isFirst = BlockManager.GetInstance != null && PlayerData.GetInstance?.PresentLevel + 1 == StageManager.StageNumber;
+        _isFirst = BlockManager.GetInstance != null && PlayerData.GetInstance?.PresentLevel + 1 == StageManager.StageNumber;
     }
 
     private sealed class State
