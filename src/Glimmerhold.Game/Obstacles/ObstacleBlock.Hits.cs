@@ -72,7 +72,7 @@ public partial class ObstacleBlock
         var rules = property.popProperty;
         if ((rules.SidePop || (rules.SideColorPop && _color == color)) && !SurvivesHit())
         {
-            InPlay.Stage.AddScore(BlastScore);
+            InPlay.Rules.AddScore(BlastScore);
             if (rules.Break)
             {
                 LeaveBoard();

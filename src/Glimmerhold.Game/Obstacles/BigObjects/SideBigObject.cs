@@ -54,7 +54,7 @@ public sealed class SideBigObject(Animator animator) : BigObject
     public override void Clear()
     {
         InPlay.Board.BigClear(this);
-        InPlay.Stage.CollectMission(EID.BIG_SIDE, EColor.NONE, Node, 0);
+        InPlay.Rules.CollectMission(EID.BIG_SIDE, EColor.NONE, Node, 0);
         ShowParticle(EColor.NONE, 0, Node);
     }
 

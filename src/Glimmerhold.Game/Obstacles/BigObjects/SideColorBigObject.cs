@@ -54,7 +54,7 @@ public sealed class SideColorBigObject(Animator animator) : BigObject
             return;
         }
 
-        InPlay.Stage.CollectMission(EID.BIG_SIDE_COLOR, potion.Color, Node, 0);
+        InPlay.Rules.CollectMission(EID.BIG_SIDE_COLOR, potion.Color, Node, 0);
         ShowParticle(potion.Color, 1, potion.Node);
         potion.IsShown = false;
         isDamagedOnce = true;

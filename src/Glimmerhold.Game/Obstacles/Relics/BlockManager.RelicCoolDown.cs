@@ -23,7 +23,7 @@ public sealed partial class BlockManager
 
     private bool HasRoomFor(EID relic)
     {
-        var needed = InPlay.Stage.preMissions.FindLast(mission => mission.ID == relic)?.count ?? 0;
+        var needed = InPlay.Rules.preMissions.FindLast(mission => mission.ID == relic)?.count ?? 0;
         return GetBlocksToUseID(relic).Count < Math.Max(1, needed / 2);
     }
 }

@@ -40,7 +40,7 @@ public sealed class Tablet(Sprite bigObjSprite) : BigObject
     public override void Clear()
     {
         InPlay.Board.TabletClear(this);
-        InPlay.Stage.CollectMission(EID.TABLET, EColor.NONE, Node, Kind);
+        InPlay.Rules.CollectMission(EID.TABLET, EColor.NONE, Node, Kind);
         ShowParticle(EColor.NONE, 0, Node);
         InPlay.Board.BigClear(this);
     }

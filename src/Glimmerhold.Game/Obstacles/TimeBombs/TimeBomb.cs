@@ -84,7 +84,7 @@ public static class TimeBomb
     private static bool IsLavaProof(GameBlock? piece) => piece?.ID switch
     {
         EID.TURN_BOX or EID.DOUBLE or EID.COIN_BOX or EID.GEAR_CORE or EID.CONNECTION => true,
-        EID.FIZZ or EID.METAL_BOX => InPlay.Stage.IsMissionBeing(piece.ID),
+        EID.FIZZ or EID.METAL_BOX => InPlay.Rules.IsMissionBeing(piece.ID),
         _ => false,
     };
 }

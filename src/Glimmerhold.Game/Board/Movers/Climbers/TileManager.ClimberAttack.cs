@@ -27,7 +27,7 @@ public sealed partial class TileManager
         }
 
         AnimationManager.AutoTargetBombCount--;
-        InPlay.Stage.DecreasePreMoveCount();
+        InPlay.Rules.DecreasePreMoveCount();
     }
 
     private void LaunchClimberAttack(GameBlock climber, GameTile cell)
@@ -40,7 +40,7 @@ public sealed partial class TileManager
         }
         else
         {
-            InPlay.Stage.DecreasePreMoveCount();
+            InPlay.Rules.DecreasePreMoveCount();
         }
 
         RemoveBlock(cell, isCollectMission: false);
