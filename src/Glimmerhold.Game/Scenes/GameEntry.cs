@@ -28,7 +28,7 @@ public static class GameEntry
         Scenes.Register(LoadScene.Boot);
         Scenes.Register(LoadScene.Scene);
         Scenes.Register(MainScene.Scene);
-        // PENDING(GameScene): Scenes.Register(GameScene.Scene);
+        Scenes.Register(GameScene.Scene);
         // PENDING(EditorScene): Scenes.Register(EditorScene.Scene); it needs Managers.Build() among its roots, and the steps of StartUp.
     }
 }

@@ -50,11 +50,7 @@ public sealed class GpgsManager : Singleton<GpgsManager>
     public string? GetNameGPGS() => Services.IsSignedIn ? Services.PlayerName : null;
 
     /// <summary>Reports every achievement up to the present stage.</summary>
-    public void UpdateRecord()
-    {
-        var stage = 0; // PENDING(StageManager): StageManager.StageNumber
-        Report(stage);
-    }
+    public void UpdateRecord() => Report(StageManager.StageNumber);
 
     public void Achievements(int num) => ReportUpTo(num, StageThresholds, Platform.Settings.StageAchievements);
 

@@ -40,7 +40,7 @@ public sealed partial class PopupLoadingTutorial
 
     private void ShowPicture(int number)
     {
-        BgImage.Picture = LoadingBackgroundImageList[Background];
+        BgImage.Picture = LoadingBackgroundImageList[StageManager.LoadingBackground];
         TutorialImage.Picture = LoadingImageList[number];
         tip.Text = Term($"Curtain.Tip{number}");
     }

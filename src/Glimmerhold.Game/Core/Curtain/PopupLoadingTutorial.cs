@@ -13,9 +13,6 @@ public sealed partial class PopupLoadingTutorial : PopupSetting
     /// <summary>Whether this is the first half: a scene change is under way.</summary>
     public bool IsCovering { get; private set; }
 
-    // PENDING(StageManager): StageManager.LoadingBackground takes the place of this.
-    private static int Background { get => 0; set => _ = value; }
-
     /// <summary>Called by the clips, when the screen is wholly covered or wholly uncovered.</summary>
     public void SceneChange() => _isSceneChange = true;
 
@@ -30,7 +27,7 @@ public sealed partial class PopupLoadingTutorial : PopupSetting
         IsCovering = true;
         if (HasPicture(ImageNum))
         {
-            Background = Dice.Decor.Range(0, LoadingBackgroundImageList.Length);
+            StageManager.LoadingBackground = Dice.Decor.Range(0, LoadingBackgroundImageList.Length);
             ShowPicture(ImageNum);
         }
 

@@ -24,10 +24,7 @@ public sealed partial class PopupManager
     public void CallLoadingTutorialPop() => NewCurtain().FadeOut(LoadingImageManager.SceneTransTime, LoadingImageManager.LoadingImageNumber);
 
     /// <summary>Chooses the stage that the next play scene plays.</summary>
-    public void InputStageNumber(int num)
-    {
-        // PENDING(StageManager): StageManager.StageNumber = num;
-    }
+    public void InputStageNumber(int num) => StageManager.StageNumber = num;
 
     private PopupLoadingTutorial NewCurtain() => LoadPopup(Templates.Popup_LoadingTutorial).Require<PopupLoadingTutorial>();
 }

@@ -30,8 +30,7 @@ public sealed partial class NoticePopup : DialogPopup
         StarChest,
     }
 
-    // PENDING(GameVariable): GameVariable.GetRemainStarCount() >= GameVariable.GetNeedOpenStarCount()
-    private static bool CanOpenChest => true;
+    private static bool CanOpenChest => GameVariable.GetRemainStarCount() >= GameVariable.GetNeedOpenStarCount();
 
     /// <summary>Whether the notice may show today.</summary>
     public static bool IsOpenAble() => StoredDate.Read(Platform.Prefs.Find(NextDayKey)) is not { } day || day.Date <= Clock.Today;

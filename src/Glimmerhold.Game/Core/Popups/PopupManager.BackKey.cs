@@ -16,7 +16,11 @@ public sealed partial class PopupManager
 
     public void OnBackKey()
     {
-        // PENDING(StageManager): if (StageManager.GetInstance is { IsTutorialActive: true } stage) { stage.TutorialEnd(); return; }
+        if (EndTutorial())
+        {
+            return;
+        }
+
         DeleteExceptionPopup();
         if (IsStageClear || IsItemAnimation)
         {
@@ -71,6 +75,21 @@ public sealed partial class PopupManager
         }
 
         // PENDING(GamePausePopup): if (BackKeyPop == Templates.Popup_GamePause) { LoadPopup(BackKeyPop); }
-        // PENDING(StageManager): end an active stage tutorial (TutorialEnd); when cashItemTutorial is set, CashTutorialEnd() and hide it.
+        EndTutorial();
+        StageManager.GetInstance?.CashTutorialEnd();
+
+        // PENDING(CashItemTutorial): StageManager.GetInstance?.cashItemTutorial?.Node.SetActive(false);
+    }
+
+    /// <summary>Returns whether a stage's tutorial was running.</summary>
+    private static bool EndTutorial()
+    {
+        if (StageManager.GetInstance is not { } stage || !stage.IsTutorialActive())
+        {
+            return false;
+        }
+
+        stage.TutorialEnd();
+        return true;
     }
 }
