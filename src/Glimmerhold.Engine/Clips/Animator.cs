@@ -14,6 +14,7 @@ public sealed class Animator(params IEnumerable<Clip> initialClips) : Component
     private Clip? requested;
     private int nextEvent;
     private int generation;
+    private bool hasConditions;
 
     public float Speed { get; set; } = 1;
 
@@ -25,6 +26,9 @@ public sealed class Animator(params IEnumerable<Clip> initialClips) : Component
 
     /// <summary>Whether the clip has reached its end and holds there.</summary>
     public bool IsFinished { get; private set; }
+
+    /// <summary>Whether a frame would change nothing, as it would not for most animators most of the time.</summary>
+    internal bool IsIdle => IsFinished && requested == null && !hasConditions && triggers.Count == 0;
 
     public Clip this[string name] => clips.Find(clip => clip.Name == name) ?? throw new ArgumentException($"{Node} has no clip {name}.");
 
@@ -58,6 +62,7 @@ public sealed class Animator(params IEnumerable<Clip> initialClips) : Component
     public Animator When(Func<Animator, bool> condition, string to, string? from = null)
     {
         transitions.Add(new Transition(from, to, null, condition));
+        hasConditions = true;
         return this;
     }
 
@@ -93,7 +98,7 @@ public sealed class Animator(params IEnumerable<Clip> initialClips) : Component
             Enter(clip);
         }
 
-        if (requested == null && DueTransition() is { } due)
+        if (requested == null && (hasConditions || triggers.Count > 0) && DueTransition() is { } due)
         {
             Enter(due);
         }

@@ -21,6 +21,11 @@ public sealed class ParticleManager(Node particleTransform) : Singleton<Particle
     /// <summary>The effect of a piece that was hit and has <paramref name="hp"/> hit points left; nothing when the table has none.</summary>
     public void ShowParticle(EID id, EColor color, int hp, Vector2 position)
     {
+        if (!Decoration.IsOn)
+        {
+            return;
+        }
+
         if (id == EID.NORMAL)
         {
             DynamicObjectPool.GetInstance?.GetObjectForType(GemEffects.NameOf(color), onlyPooled: true)?.At(position);
