@@ -53,6 +53,7 @@ public sealed class IntroController(PopupManager _popupManager) : Component
         }
         else if (PlayerData.GetInstance is { } player)
         {
+            // Start-up normally has chosen by now. Only it, and not this second chance, ever chooses Arabic.
             if (player.NumLanguage == Languages.NotChosen && Platform.Device.SystemLanguage != SystemLanguage.Arabic)
             {
                 player.NumLanguage = Languages.Detected(Platform.Device.SystemLanguage);
