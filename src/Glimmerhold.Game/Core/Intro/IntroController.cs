@@ -21,7 +21,7 @@ public sealed class IntroController(PopupManager _popupManager) : Component
         }
     }
 
-    /// <summary>Ends the intro for a scene that holds its own weekly popup. After <see cref="OnClickPlay"/> it would close that again.</summary>
+    /// <summary>Ends the intro in a scene with its own weekly popup. After <see cref="OnClickPlay"/> it would close that.</summary>
     public void OffActive()
     {
         SoundManager.GetInstance?.PlayBGM("Main");
