@@ -30,7 +30,21 @@ public sealed class Animator(params IEnumerable<Clip> initialClips) : Component
     /// <summary>Whether a frame would change nothing, as it would not for most animators most of the time.</summary>
     internal bool IsIdle => IsFinished && requested == null && !hasConditions && triggers.Count == 0;
 
-    public Clip this[string name] => clips.Find(clip => clip.Name == name) ?? throw new ArgumentException($"{Node} has no clip {name}.");
+    public Clip this[string name]
+    {
+        get
+        {
+            foreach (var clip in clips)
+            {
+                if (clip.Name == name)
+                {
+                    return clip;
+                }
+            }
+
+            throw new ArgumentException($"{Node} has no clip {name}.");
+        }
+    }
 
     /// <summary>Adds a clip, in place of any of the same name.</summary>
     public Animator Add(Clip clip)
