@@ -15,6 +15,10 @@ public static class MoverSketches
         Area(corner, new TabletContainer().GetSize(kind))
             .Aggregate(level.With(EID.TABLET, corner, kind, etc: 3), (sketch, cell) => sketch.With(EID.TABLET_FLOOR, cell, sand));
 
+    /// <summary>An upright tablet that shows all but its left-top cell, whose sand keeps it on the board.</summary>
+    public static LevelSketch Tablet(this LevelSketch level, int kind, Point corner) =>
+        level.With(EID.TABLET, corner, kind, etc: 3).With(EID.TABLET_FLOOR, corner);
+
     public static Point[] Line(Point first, EDirection direction, int length) =>
         [.. Enumerable.Range(0, length).Select(step => first + (direction.Offset() * step))];
 
