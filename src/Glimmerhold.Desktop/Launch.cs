@@ -22,7 +22,8 @@ internal sealed class Launch
         Display.Require();
         var content = ContentFolder.Shipped;
         var size = Size ?? Display.WindowSize(landscape: Editor);
-        using var app = new App(content, Seed ?? (ulong)Random.Shared.NextInt64()).Provide<ILogSink>(new ConsoleLog(Verbose));
+        using var app = new App(content, Seed ?? (ulong)Random.Shared.NextInt64());
+        app.Provide<ILogSink>(new ConsoleLog(Verbose)).Provide<ICalendar>(new SystemCalendar());
         View.WindowSize = new Vector2(size.Width, size.Height);
 
         // The art is read while the window and the services are still being set up.

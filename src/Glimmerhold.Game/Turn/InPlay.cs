@@ -1,7 +1,7 @@
 namespace Glimmerhold.Game;
 
 /// <summary>The managers that every scene with a board has, for code that runs only while one is played.</summary>
-internal static class InPlay
+public static class InPlay
 {
     public static BlockManager Blocks => BlockManager.GetInstance ?? throw Missing(nameof(BlockManager));
 

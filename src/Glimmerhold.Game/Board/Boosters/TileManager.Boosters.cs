@@ -4,6 +4,11 @@ namespace Glimmerhold.Game;
 
 public sealed partial class TileManager
 {
+    private Routine? boosterUse;
+
+    /// <summary>From the click that uses a booster until its effect has settled.</summary>
+    public bool IsUsingBooster => boosterUse is { IsRunning: true };
+
     /// <summary>Uses the selected booster on a tapped piece. It stays selected when the piece is no fit target.</summary>
     public void ClickBlock(GameBlock block)
     {
@@ -15,7 +20,7 @@ public sealed partial class TileManager
 
         Spend(booster);
         ShowMarker(booster, block);
-        Run(UseBooster(booster, block.Handle, tile));
+        boosterUse = Run(UseBooster(booster, block.Handle, tile));
     }
 
     private static bool IsTargetFor(EUseItem booster, GameBlock block) => booster switch

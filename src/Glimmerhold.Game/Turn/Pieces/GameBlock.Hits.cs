@@ -64,7 +64,7 @@ public partial class GameBlock
         Attacked(1, isShowParticle: true);
         if (id.FiresOnTap())
         {
-            VibrationConnector.GetInstance?.StartVibration();
+            VibrationConnector.StartVibration();
         }
 
         GiveAcorn();

@@ -23,7 +23,7 @@ public partial class GameBlock
     /// <summary>Tells which pieces of a matched group pop together, and what each such set makes.</summary>
     public List<ItemBlockList> ItemCreateCheck(List<GameBlock> PopList)
     {
-        VibrationConnector.GetInstance?.StartVibration();
+        VibrationConnector.StartVibration();
         return new MatchShapes(PopList, Board).Classify();
     }
 

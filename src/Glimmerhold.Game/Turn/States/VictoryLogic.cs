@@ -5,6 +5,13 @@ namespace Glimmerhold.Game.LogicStates;
 /// <summary>Locks the board and opens the victory ceremony, which moves the machine on when its fanfare is over.</summary>
 public sealed class VictoryLogic : LogicState
 {
+    /// <summary>The fanfare is over: the moves left and the special pieces on the board go off.</summary>
+    public static void StartBonus()
+    {
+        Machine.ChangeLogicState(new WaitUserInputLogic());
+        Blocks.ShowClearBomb();
+    }
+
     public override void Enter()
     {
         StateTime = 0;
