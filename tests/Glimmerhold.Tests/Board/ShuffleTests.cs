@@ -1,4 +1,4 @@
-namespace Glimmerhold.Tests;
+namespace Glimmerhold.Tests.Board;
 
 public sealed class ShuffleTests
 {
