@@ -35,6 +35,10 @@ internal sealed class PlayWindow : GraphicsWindow
     {
         Sdl.SetMinimumSize(Window.Handle, PixelSize.Least, PixelSize.Least);
         SetIcon();
+
+        // Some drivers learn the window's true size only by presenting, and would draw the first real frame askew.
+        PaintApp();
+        GraphicsDevice.Present();
     }
 
     protected override void Update(Xna.GameTime gameTime)

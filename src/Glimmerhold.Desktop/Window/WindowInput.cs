@@ -9,6 +9,7 @@ namespace Glimmerhold.Desktop;
 internal sealed class WindowInput : IDisposable
 {
     private const byte LeftButton = 1;
+    private const int F12 = 69;
 
     // By the key's place on the keyboard (its USB usage number), so the console key is the same in every layout.
     private static readonly Dictionary<int, Key> Keys = new()
@@ -63,6 +64,9 @@ internal sealed class WindowInput : IDisposable
                 break;
             case Sdl.EventType.KeyDown when Keys.TryGetValue(next.ScanCode, out var key) && (next.IsRepeat == 0 || Repeats(key)):
                 Input.KeyDown(key);
+                break;
+            case Sdl.EventType.KeyDown when next.ScanCode == F12:
+                Log.Guard(ClickMap.Write);
                 break;
             case Sdl.EventType.KeyUp when Keys.TryGetValue(next.ScanCode, out var key):
                 Input.KeyUp(key);

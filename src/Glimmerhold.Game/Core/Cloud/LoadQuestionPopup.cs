@@ -3,8 +3,6 @@ namespace Glimmerhold.Game;
 /// <summary>Asks before a cloud save replaces the progress on this device.</summary>
 public sealed class LoadQuestionPopup : PopupSetting
 {
-    private const int NoNetworkNotice = 5;
-
     public static PopupView Build()
     {
         var popup = new LoadQuestionPopup();
@@ -30,7 +28,7 @@ public sealed class LoadQuestionPopup : PopupSetting
         }
         else
         {
-            Host.CallTextLog(NoNetworkNotice);
+            Host.CallTextLog(TextLogPopup.NotConnectNetwork);
         }
 
         OffPopupSetting();

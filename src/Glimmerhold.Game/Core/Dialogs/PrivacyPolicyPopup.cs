@@ -15,7 +15,7 @@ public sealed class PrivacyPolicyPopup : PopupSetting
         var view = PopupView.Framed(Term("Consent.Title"), Hue.Blue, LoadingImageManager._isGameStart ? null : popup.OffPopupSetting,
             Kit.Well(Kit.ContentWidth, 330).With(Kit.Body(Term("Consent.Text"), size: 28).Stretched(26, 18)),
             Layout.Column(8, popup._toggleList),
-            Kit.TextButton(Term("Consent.ReadPolicy"), Hue.Blue, popup.PrivacyPolicyOpenRUL, 440, 76, "glyphs/link"),
+            Kit.TextButton(Term("Consent.ReadPolicy"), Hue.Blue, popup.ShowPolicy, 440, 76, "glyphs/link"),
             Kit.Primary(Term("Consent.Accept"), popup.PrivacyCheck).Keep(out var accept));
         var hasAccepted = PlayerData.GetInstance is { } player && (IsKorean(player) ? player.IsTermsOfUse_KR : player.IsTermsOfUse_EU);
         foreach (var box in popup._toggleList)
@@ -60,6 +60,19 @@ public sealed class PrivacyPolicyPopup : PopupSetting
     private static bool IsKorean(PlayerData player) => player.NumLanguage == Languages.Korean;
 
     private static Toggle CheckBox(string term) => Kit.CheckBox(Term(term), Kit.ContentWidth);
+
+    /// <summary>Nobody should have to accept what they cannot read: without a page on the web, the game's own text is shown.</summary>
+    private void ShowPolicy()
+    {
+        if (Platform.Settings.Addresses.PrivacyPolicy.Length > 0)
+        {
+            PrivacyPolicyOpenRUL();
+        }
+        else
+        {
+            Host.OnClickPrivacyPolicy();
+        }
+    }
 }
 
 public sealed partial class PopupList

@@ -77,11 +77,11 @@ public sealed partial class NoticePopup
     }
 
     private Node Description(Feature feature) => Layout.Column(10,
-        Sprite.Of("ui/well_night", Width, 260).With(
-            new Node("Rays").Stretched(6, 6).Masking().With(Flourishes.Rays(560)),
-            Kit.Icon(feature.Icon, 190).At(0, 22).Bobbing(),
-            Kit.Caption(feature.Title, 42, Width - 40).At(Anchors.Bottom, 0, 38)),
-        Kit.Body(feature.Text, height: feature.Status == null ? 320 : 240, size: 32),
+        Sprite.Of("ui/well_night", Width, 320).With(
+            new Node("Rays").Stretched(6, 6).Masking().With(Flourishes.Rays(620)),
+            Kit.Icon(feature.Icon, 210).At(0, 30).Bobbing(),
+            Kit.Caption(feature.Title, 42, Width - 40).At(Anchors.Bottom, 0, 42)),
+        Kit.Body(feature.Text, height: feature.Status == null ? 260 : 180, size: 32),
         feature.Status,
         Layout.Row(16, Kit.GlyphButton("back", Hue.Blue, DisableDescribe), feature.Go)).Hidden();
 

@@ -41,8 +41,9 @@ public sealed partial class SetupPopup
         var popup = new SetupPopup();
         var view = PopupView.Framed(Term("Settings.Title"), Hue.Purple, popup.OffPopupSetting,
             Layout.Row(6, popup.tabs.Select(tab => tab.Button)),
-            new Node("Pages").Sized(Width, PageHeight).With(popup.tabs.Select(tab => tab.Page)));
-        view.Frame.With(popup.versionText.At(Anchors.Bottom, 0, 44));
+            new Node("Pages").Sized(Width, PageHeight).With(popup.tabs.Select(tab => tab.Page)),
+            Kit.Space(0));
+        view.Frame.With(popup.versionText.At(Anchors.Bottom, 0, 52));
         return view.Having(popup);
     }
 
@@ -105,7 +106,6 @@ public sealed partial class SetupPopup
         Kit.Well(Width, 220).With(new Guide(210).At(Anchors.Left, 112, 4), profileNote.At(96, 0)),
         loginButton,
         logoutButton,
-        Kit.Space(4),
         Link("trophy", "Settings.Achievements", OnClickAchievements, Width, Hue.Gold),
         Link("cloud_up", "Settings.Save", OnClickSave, Width),
         Link("cloud_down", "Settings.Load", OnClickLoad, Width));

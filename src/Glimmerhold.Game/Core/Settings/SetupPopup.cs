@@ -149,7 +149,7 @@ public sealed partial class SetupPopup : DialogPopup
         }
         else if (Platform.GameServices.IsSignedIn && Platform.Cloud.IsAvailable)
         {
-            // PENDING(LoadQuestionPopup): Host.OnClickLoadQuestion();
+            Host.OnClickLoadQuestion();
         }
         else
         {
