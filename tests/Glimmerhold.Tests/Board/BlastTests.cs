@@ -89,7 +89,7 @@ public sealed class BlastTests
     [Fact]
     public void AFloodStaysInItsSectionAndASecondOneReachesWhereTheFirstBegan()
     {
-        using var play = Stage.From(LevelSketch.Filled(18));
+        using var play = Stage.From(Levels.TwoSections());
 
         Fire(play, (8, 4), ECombine.RAINBOW_RAINBOW);
         Assert.Equal(80, Emptied(play).Count);

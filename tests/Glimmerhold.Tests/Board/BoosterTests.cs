@@ -39,7 +39,7 @@ public sealed class BoosterTests
     [Fact]
     public void ThePlayerCannotActAtAnyMomentOfABoosterOrUseOneDuringAPan()
     {
-        using var play = Stage.From(LevelSketch.Filled(18), profile: Stocked);
+        using var play = Stage.From(Levels.TwoSections(), profile: Stocked);
 
         Use(play, EUseItem.HAMMER, Middle);
         while (play.Board.IsUsingBooster)

@@ -4,10 +4,10 @@ public sealed class GravityTests
 {
     [Theory]
     [InlineData("falls straight", "R/G/_/_", "_/_/R/G")]
-    [InlineData("falls rather than slides", "#R/#_/__", "#_/#_/R_")]
+    [InlineData("falls rather than slides", "#R/#_/__", "#_/#_/_R")]
     [InlineData("slides under a crate", "#R/_G", "#_/RG")]
     [InlineData("slides off a crate", "R_/#_", "__/#R")]
-    [InlineData("waits for the piece above the gap", "RB/G_/Y_", "R_/G_/YB")]
+    [InlineData("lets the piece above a gap go first", "RB/G_", "R_/GB")]
     public void APiece(string does, string before, string after)
     {
         using var play = Stage.From(Beside(before));

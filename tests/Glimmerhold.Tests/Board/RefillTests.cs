@@ -3,8 +3,8 @@ namespace Glimmerhold.Tests.Board;
 public sealed class RefillTests
 {
     [Theory]
-    [InlineData(EID.VERTICAL, EColor.NONE, true)]
-    [InlineData(EID.VERTICAL, EColor.RED, false)]
+    [InlineData(EID.GLASS_COLOR, EColor.NONE, true)]
+    [InlineData(EID.OAK, EColor.RED, false)]
     [InlineData(EID.SHIELD, EColor.NONE, false)]
     public void AGeneratorMakesWhatItsTableSays(EID kind, EColor entryColor, bool isColoured)
     {
@@ -20,7 +20,9 @@ public sealed class RefillTests
     [Fact]
     public void ARelicGeneratorIsCertainAfterALongWaitUnlessHalfTheGoalIsOnTheBoard()
     {
-        using var play = Stage.From(LevelSketch.Filled().Mission(EID.DROP_RELIC3, 5).With(EID.SPECIAL_TILE, (0, 0), etc: 1).With(EID.SPECIAL_TILE, (1, 0), etc: 1).With(EID.DROP_RELIC3, (5, 5)));
+        var level = LevelSketch.Filled().Mission(EID.DROP_RELIC3, 5).With(EID.DROP_RELIC3, (5, 5))
+            .With(EID.SPECIAL_TILE, (0, 0), etc: 1).With(EID.SPECIAL_TILE, (1, 0), etc: 1);
+        using var play = Stage.From(level);
 
         play.Board.GetDropRelicCount = 5;
         Assert.Equal((EID.DROP_RELIC3, 0), (Refill(play, 0).ID, play.Board.GetDropRelicCount));

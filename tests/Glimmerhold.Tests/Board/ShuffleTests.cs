@@ -5,7 +5,7 @@ public sealed class ShuffleTests
     [Fact]
     public void AShuffleMovesOnlyFreePlainPiecesOfTheVisibleSectionAndLeavesAMove()
     {
-        using var play = Stage.From(LevelSketch.Filled(18).With(EID.RHOMBUS, (1, 1)).With(EID.JAIL, (2, 2)));
+        using var play = Stage.From(Levels.TwoSections().With(EID.RHOMBUS, (1, 1)).With(EID.JAIL, (2, 2)));
         var homes = play.Board.tileDictionary.Values.ToDictionary(tile => tile.NormalBlock!, tile => tile.Matrix);
 
         play.Board.SetShuffleTile();

@@ -26,7 +26,7 @@ public sealed class BoardPage : GalleryPage
         play.Run(0.7f);
         studio.Shot("board-gravity");
 
-        play = studio.Use(Stage.From(LevelSketch.Filled(18)));
+        play = studio.Use(Stage.From(LevelSketch.Filled(18).With(EID.GOLD, (4, 4)).Mission(EID.GOLD, 1)));
         studio.Shot("board-section");
         play.Board.GoNextMap();
         play.Run(0.5f);
