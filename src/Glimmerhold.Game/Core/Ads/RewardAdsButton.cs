@@ -140,7 +140,7 @@ public sealed class RewardAdsButton : Component
         }
         else if (RewardType == ERewardType.PLAY_ITEM)
         {
-            // PENDING(BlockManager): BlockManager.GetInstance?.AddStartItem(ranNum);
+            BlockManager.GetInstance?.AddStartItem(ranNum);
         }
         else if (RewardType == ERewardType.PLAY_MOVE)
         {
