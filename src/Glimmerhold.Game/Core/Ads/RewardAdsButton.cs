@@ -151,7 +151,7 @@ public sealed class RewardAdsButton : Component
         }
         else if (RewardType == ERewardType.CONTINUE)
         {
-            // PENDING(BuyToRemainMovePopup): PopupManager.instance?.RewardContinueStage();
+            PopupManager.instance?.RewardContinueStage();
         }
     }
 
