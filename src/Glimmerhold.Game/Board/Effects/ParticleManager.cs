@@ -27,6 +27,11 @@ public sealed class ParticleManager(Node particleTransform) : Singleton<Particle
     /// </summary>
     public void ShowParticle(EID id, EColor color, int hp, Vector2 position)
     {
+        if (!Decoration.IsOn)
+        {
+            return;
+        }
+
         if (id == EID.NORMAL)
         {
             DynamicObjectPool.GetInstance?.GetObjectForType(GemEffects.NameOf(color), onlyPooled: true)?.At(position);
