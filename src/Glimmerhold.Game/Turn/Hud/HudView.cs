@@ -97,9 +97,9 @@ public static class HudView
     private static (Node Slot, Sprite Image, Label Count, Node Check) Goal()
     {
         var slot = new Node("Goal").Sized(GoalWidth, 90).Hidden().With(
-            Sprite.Of(null, 66).At(0, 10).Keep(out var image),
-            Kit.Caption("", 32, GoalWidth).At(0, -27).Keep(out var count),
-            Kit.Icon("check", 44).At(12, -22).Hidden().Keep(out var check));
+            Sprite.Of(null, 62).At(0, 13).Keep(out var image),
+            Kit.Caption("", 32, GoalWidth).At(0, -21).Keep(out var count),
+            Kit.Icon("check", 44).At(12, -16).Hidden().Keep(out var check));
         return (slot, image, count, check.Node);
     }
 

@@ -11,7 +11,7 @@ internal static class SpecialLooks
         Special(EID.HORIZONTAL, (idle, body) => idle.ScaleX(body, Strain(1.14f)).ScaleY(body, Strain(0.92f))),
         Special(EID.VERTICAL, (idle, body) => idle.ScaleY(body, Strain(1.14f)).ScaleX(body, Strain(0.92f))),
         Special(EID.RHOMBUS, (idle, body) => idle.Scale(body, Strain(1.1f)), FuseSparks),
-        Special(EID.X, (idle, body) => idle.Scale(body, Strain(1.1f)).Turn(body, (0.9f, 0), (1.5f, -90, Ease.InOutBack))),
+        Special(EID.X, (idle, body) => idle.Scale(body, Strain(1.12f))),
         Special(EID.FISH, (idle, body) => idle
             .ScaleX(body, (0, 1), (0.16f, 0.62f), (0.32f, 1), (0.48f, 0.62f), (0.7f, 1))
             .Y(body, (0, -1), (0.6f, 4), (Period, -1))),
@@ -22,7 +22,7 @@ internal static class SpecialLooks
     {
         var picture = Sprite.Of(null, PieceArt.Size);
         var flash = new Sprite { Additive = true }.Sized(PieceArt.Size, PieceArt.Size);
-        var light = Fx.Light("fx/glow", 140, Moonlight);
+        var light = Fx.Light("fx/glow", 160, Moonlight);
         var body = new Node("Body").With(picture, flash, ornament?.Invoke());
         var idle = new Clip("Idle", Period).Alpha(flash, (0, 0), (0.25f, 0.28f), (0.8f, 0));
         fidget(idle, body);
@@ -42,7 +42,7 @@ internal static class SpecialLooks
     {
         var born = new Clip("Born", 0.3f).Scale(body, (0, 0.5f), (0.14f, 1.35f, Ease.OutQuad), (0.3f, 1)).Then(idle.Name);
         born.Alpha(look.dummyRendererAdditive?.Node ?? new Node(), (0, 1), (0.3f, 0));
-        idle.Alpha(look.dummyLight, (0, 0.5f), (0.3f, 0.85f), (Period, 0.5f)).Looping();
+        idle.Alpha(look.dummyLight, (0, 0.7f), (0.3f, 1), (Period, 0.7f)).Looping();
         look.With(look.dummyLight, body).In(Units.Ui).Ordered(DummyObject.PictureOrder).Having(new Animator(born, idle));
         look.SetHighlight(false);
         return look.Node;
