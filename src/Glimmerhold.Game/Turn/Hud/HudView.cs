@@ -76,7 +76,9 @@ public static class HudView
             fadeoutWhenGameClear = [bar, offerPlace],
             skipTextObject = skip.Node,
         };
-        bar.With(Kit.GlyphButton("help", Hue.Purple, hud.ShowHelp, 84).At(-320, -8), Kit.GlyphButton("pause", Hue.Blue, hud.ShowPause, 84).At(320, -8));
+        bar.With(
+            Kit.GlyphButton("help", Hue.Purple, hud.ShowHelp, 84).At(-320, -8),
+            Kit.GlyphButton("pause", Hue.Blue, hud.ShowPause, 84).At(320, -8));
 
         return Node.Canvas("UICanvas", Layers.Hud).With(Kit.ScreenColumn(ledge, plates, bar, skip).Having(hud));
     }

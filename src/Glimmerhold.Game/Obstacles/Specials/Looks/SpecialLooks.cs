@@ -18,22 +18,26 @@ internal static class SpecialLooks
         new("RainbowDummy", ColorBomb),
     ];
 
-    private static Template Special(EID kind, Action<Clip, Node> fidget, Func<Particles>? ornament = null) => new($"SpecialBlock_{kind}", () =>
+    private static Template Special(EID kind, Action<Clip, Node> fidget, Func<Particles>? ornament = null) =>
+        new($"SpecialBlock_{kind}", () => Idling(fidget, ornament?.Invoke()));
+
+    private static Node Idling(Action<Clip, Node> fidget, Particles? ornament)
     {
         var picture = Sprite.Of(null, PieceArt.Size);
         var flash = new Sprite { Additive = true }.Sized(PieceArt.Size, PieceArt.Size);
         var light = Fx.Light("fx/glow", 160, Moonlight);
-        var body = new Node("Body").With(picture, flash, ornament?.Invoke());
+        var body = new Node("Body").With(picture, flash, ornament);
         var idle = new Clip("Idle", Period).Alpha(flash, (0, 0), (0.25f, 0.28f), (0.8f, 0));
         fidget(idle, body);
         return Overlay(new DummyObject(picture, flash, light), body, idle);
-    });
+    }
 
     private static Node ColorBomb()
     {
         var picture = Sprite.Of(PieceArt.ColorBomb, PieceArt.Size).Spinning(9);
         var light = Fx.Light("fx/rays", 150, Palette.PaleGold).Spinning(-12);
-        var body = new Node("Body").With(picture, new Particles(Flourishes.Twinkle with { Area = new Vector2(64), Size = (14, 30), Rate = 4 }));
+        var glints = new Particles(Flourishes.Twinkle with { Area = new Vector2(64), Size = (14, 30), Rate = 4 });
+        var body = new Node("Body").With(picture, glints);
         return Overlay(new DummyObject(picture, null, light), body, new Clip("Idle", Period).Scale(body, Strain(1.08f)));
     }
 
