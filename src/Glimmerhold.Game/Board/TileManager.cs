@@ -122,7 +122,10 @@ public sealed partial class TileManager(CameraWork mainCamera) : Singleton<TileM
         barricadesHorizontalObjs.Clear();
         barricadesVerticalObjs.Clear();
         System.Collections.IList[] lists =
-            [startTiles, endTiles, chainEnds, settingBlockList, tunnels, etcObjects, tablets, gears, rails, railUnions, connections, connectionUnions];
+        [
+            startTiles, endTiles, chainEnds, settingBlockList, tunnels, etcObjects, tablets,
+            gears, rails, railUnions, connections, connectionUnions,
+        ];
         Array.ForEach(lists, list => list.Clear());
     }
 

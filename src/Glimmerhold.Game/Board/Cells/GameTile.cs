@@ -67,7 +67,8 @@ public sealed partial class GameTile : Component
     /// <summary>Records a neighbour; the first link in a direction stays.</summary>
     public void ConnectTile(GameTile neighbour, EDirection direction) => connectTiles[(int)direction] ??= neighbour;
 
-    public GameTile? GetConnectTileOrNull(EDirection direction) => (uint)direction < connectTiles.Length ? connectTiles[(int)direction] : null;
+    public GameTile? GetConnectTileOrNull(EDirection direction) =>
+        (uint)direction < connectTiles.Length ? connectTiles[(int)direction] : null;
 
     public void SetEntranceTunnel(GameTile entrance) => EntranceTile = entrance;
 

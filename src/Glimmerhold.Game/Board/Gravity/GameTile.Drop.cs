@@ -50,7 +50,8 @@ public sealed partial class GameTile
             return ExitTile.IsDroppedAble();
         }
 
-        return direction == EDirection.NONE || (BeyondLadders(direction)?.IsDroppedAble() == true && !Board.CheckBarricade(Matrix, direction));
+        return direction == EDirection.NONE
+            || (BeyondLadders(direction)?.IsDroppedAble() == true && !Board.CheckBarricade(Matrix, direction));
     }
 
     /// <summary>Sends this cell's piece one step on, if it can go.</summary>

@@ -65,7 +65,9 @@ public sealed class DynamicObjectPool : Singleton<DynamicObjectPool>
         return shelf.Template.Copy(shelf.Parent);
     }
 
-    /// <summary>Takes a copy back: to wait with <paramref name="onlyPooled"/>, otherwise to destroy it. False if its name is no template's.</summary>
+    /// <summary>
+    /// Takes a copy back: to wait with <paramref name="onlyPooled"/>, otherwise to destroy it. False if its name is no template's.
+    /// </summary>
     public bool PoolObject(Node obj, bool onlyPooled)
     {
         if (!shelves.TryGetValue(obj.Name, out var shelf))
