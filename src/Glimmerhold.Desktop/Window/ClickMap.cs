@@ -1,3 +1,4 @@
+using Glimmerhold.Game;
 using Glimmerhold.Game.LogicStates;
 
 namespace Glimmerhold.Desktop;
