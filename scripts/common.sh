@@ -29,7 +29,7 @@ build() {
   local name=${1##*/} output
   local stamp=$root/artifacts/$name.built
   if [[ -f $stamp && -f $(program "$name") &&
-    -z $(find "$root/src" "$root/tools" "$root"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
+    -z $(find "$root/src" "$root/tools" "$root"/Directory.* -newer "$stamp" -print -quit) ]]; then
     return 0
   fi
   command -v dotnet >/dev/null || { echo "Glimmerhold needs the .NET 10 SDK: 'dotnet' was not found." >&2; return 1; }

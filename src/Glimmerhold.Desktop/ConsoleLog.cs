@@ -1,6 +1,8 @@
 namespace Glimmerhold.Desktop;
 
-/// <summary>Writes the game's log to the error stream. Something that fails on every frame is written once, not sixty times a second.</summary>
+/// <summary>
+/// Writes the game's log to the error stream. Something that fails on every frame is written once, not sixty times a second.
+/// </summary>
 internal sealed class ConsoleLog(bool verbose) : ILogSink
 {
     private const int MostRemembered = 256;

@@ -22,7 +22,8 @@ internal sealed class Launch
         Display.Require();
         var content = ContentFolder.Shipped;
         var size = Size ?? Display.WindowSize(landscape: Editor);
-        using var app = new App(content, Seed ?? (ulong)Random.Shared.NextInt64()).Provide<ILogSink>(new ConsoleLog(Verbose));
+        using var app = new App(content, Seed ?? (ulong)Random.Shared.NextInt64());
+        app.Provide<ILogSink>(new ConsoleLog(Verbose)).Provide<ICalendar>(new SystemCalendar());
         View.WindowSize = new Vector2(size.Width, size.Height);
 
         // The art is read while the window and the services are still being set up.
@@ -40,9 +41,7 @@ internal sealed class Launch
         using var window = new PlayWindow(app, size, art, audio);
         app.Provide<IScreenCapture>(window);
 
-        // PENDING(the game's entry point): start it with Editor and Dev, in place of the next two lines.
-        Scenes.Register(new Scene("Title", () => [Kit.Backdrop("home"), Node.Canvas("Hud", Layers.Hud).With(Kit.Primary("Play", () => Log.Info("Clicked")))]));
-        Scenes.Load("Title");
+        GameEntry.Start(new LaunchOptions { Editor = Editor, Dev = Dev });
         window.Run();
     }
 }

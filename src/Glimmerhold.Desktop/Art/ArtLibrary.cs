@@ -8,7 +8,8 @@ public sealed class ArtLibrary : IDisposable
 {
     private const float LargestWarmed = 330 * 330;
     private const int MostWaiting = 48;
-    private static readonly string[] FirstFolders = ["logo/", "ui/", "glyphs/", "icons/", "guide/", "fx/", "pieces/", "board/", "obstacles/"];
+    private static readonly string[] FirstFolders =
+        ["logo/", "ui/", "glyphs/", "icons/", "guide/", "fx/", "pieces/", "board/", "obstacles/"];
 
     private readonly string folder;
     private readonly ConcurrentDictionary<string, Artwork> artworks = new();

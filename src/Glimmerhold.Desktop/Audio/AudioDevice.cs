@@ -8,6 +8,9 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
     private const string MusicFolder = "music/";
     private const int MostVoices = 64;
 
+    // Short effects answer the hand and must be ready. A jingle can start a frame late, and most are never heard in a sitting.
+    private const int ShortFileBytes = 24_000;
+
     private readonly string folder;
     private readonly Action<string> report;
     private readonly Dictionary<string, Lazy<Task<Pcm>>> decoded = [];
@@ -20,16 +23,21 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
         this.folder = folder;
         this.report = report;
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.ogg", SearchOption.AllDirectories) : [];
+        List<Lazy<Task<Pcm>>> urgent = [];
         foreach (string file in files)
         {
             string clip = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
             if (!clip.StartsWith(MusicFolder, StringComparison.Ordinal))
             {
                 decoded[clip] = new(() => Task.Run(() => Pcm.Decode(file)));
+                if (new FileInfo(file).Length <= ShortFileBytes)
+                {
+                    urgent.Add(decoded[clip]);
+                }
             }
         }
 
-        _ = DecodeOneByOne([.. decoded.Values]);
+        _ = DecodeOneByOne(urgent);
     }
 
     /// <summary>Opens the machine's sound device; null when it has none. A clip that cannot be played is reported once.</summary>
@@ -88,7 +96,7 @@ public sealed class AudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    private static async Task DecodeOneByOne(Lazy<Task<Pcm>>[] clips)
+    private static async Task DecodeOneByOne(List<Lazy<Task<Pcm>>> clips)
     {
         foreach (var clip in clips)
         {

@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Glimmerhold.Desktop;
 
-/// <summary>A clip that has been asked for. It counts as playing from then on, though it sounds only once there is something decoded.</summary>
+/// <summary>
+/// A clip that has been asked for. It counts as playing from then on, though it sounds only once there is something decoded.
+/// </summary>
 internal abstract class Voice(string clip) : IVoice
 {
     private float volume;

@@ -16,7 +16,7 @@ internal sealed class Atlas(GraphicsDevice device, TriangleBatch batch, int most
 
     private readonly List<AtlasPage> shared = [];
     private readonly List<AtlasPage> large = [];
-    private uint[] staging = [];
+    private readonly uint[] staging = new uint[LargeArea];
     private long frame;
 
     /// <summary>Whether there is room to spare for things that nobody has asked for yet.</summary>
@@ -25,14 +25,13 @@ internal sealed class Atlas(GraphicsDevice device, TriangleBatch batch, int most
     public AtlasImage Add(Raster raster)
     {
         var (page, x, y) = Reserve(raster.Width, raster.Height);
-        int count = raster.Width * raster.Height;
-        if (staging.Length < count)
+        for (int row = 0, rows; row < raster.Height; row += rows)
         {
-            staging = new uint[Math.Max(count, LargeArea)];
+            rows = Math.Min(staging.Length / raster.Width, raster.Height - row);
+            raster.CopyTo(staging, row, rows);
+            page.Texture.SetData(0, new Xna.Rectangle(x, y + row, raster.Width, rows), staging, 0, raster.Width * rows);
         }
 
-        raster.CopyTo(staging);
-        page.Texture.SetData(0, new Xna.Rectangle(x, y, raster.Width, raster.Height), staging, 0, count);
         page.LastUsed = frame;
         var size = new Vector2(page.Texture.Width, page.Texture.Height);
         var min = new Vector2(x + Raster.Border, y + Raster.Border);

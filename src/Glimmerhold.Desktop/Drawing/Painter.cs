@@ -12,7 +12,9 @@ public enum Quality
     Exact,
 }
 
-/// <summary>Draws the engine's pictures, texts and ribbons with the graphics device, between <see cref="Begin"/> and <see cref="End"/>.</summary>
+/// <summary>
+/// Draws the engine's pictures, texts and ribbons with the graphics device, between <see cref="Begin"/> and <see cref="End"/>.
+/// </summary>
 public sealed class Painter : IPainter, IDisposable
 {
     private const int ArtPages = 12, TextPages = 2;

@@ -44,12 +44,12 @@ internal sealed class Raster : IDisposable
 
     public int Height => kept.Height + 2 * Border;
 
-    /// <summary>Writes <see cref="Width"/> by <see cref="Height"/> pixels.</summary>
-    public void CopyTo(Span<uint> target)
+    /// <summary>Writes some rows, each <see cref="Width"/> pixels long.</summary>
+    public void CopyTo(Span<uint> target, int firstRow, int rows)
     {
-        for (int y = 0; y < Height; y++)
+        for (int y = 0; y < rows; y++)
         {
-            var from = Row(Math.Clamp(kept.Top + y - Border, kept.Top, kept.Bottom - 1))[kept.Left..kept.Right];
+            var from = Row(Math.Clamp(kept.Top + firstRow + y - Border, kept.Top, kept.Bottom - 1))[kept.Left..kept.Right];
             var to = target.Slice(y * Width, Width);
             from.CopyTo(to[Border..]);
             (to[0], to[^1]) = (from[0], from[^1]);

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Desktop;
 
-/// <summary>Draws ribbons. A picture in an atlas cannot wrap by itself, so a stretch of ribbon is cut wherever the picture repeats.</summary>
+/// <summary>
+/// Draws ribbons. A picture in an atlas cannot wrap by itself, so a stretch of ribbon is cut wherever the picture repeats.
+/// </summary>
 internal sealed class StripPainter(TriangleBatch batch, Atlas atlas, ArtCache art)
 {
     private const float Negligible = 1e-4f;
@@ -83,7 +85,8 @@ internal sealed class StripPainter(TriangleBatch batch, Atlas atlas, ArtCache ar
             float end = MathF.Min(to.Along, repeat + inked.Max.X);
             if (end > start)
             {
-                Quad(from.Towards(to, (start - from.Along) / length), start - repeat, from.Towards(to, (end - from.Along) / length), end - repeat);
+                Quad(from.Towards(to, (start - from.Along) / length), start - repeat,
+                    from.Towards(to, (end - from.Along) / length), end - repeat);
             }
         }
     }

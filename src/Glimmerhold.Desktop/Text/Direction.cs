@@ -1,6 +1,8 @@
 namespace Glimmerhold.Desktop;
 
-/// <summary>Orders text that mixes right-to-left script with numbers and Latin words: the two-way rules, less explicit embeddings.</summary>
+/// <summary>
+/// Orders text that mixes right-to-left script with numbers and Latin words: the two-way rules, less explicit embeddings.
+/// </summary>
 internal static class Direction
 {
     private enum Kind

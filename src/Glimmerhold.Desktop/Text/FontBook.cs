@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Glimmerhold.Desktop;
 
-/// <summary>Chooses a font for each character: the game's own if it has it, then a good one for the script, then any that the system has.</summary>
+/// <summary>
+/// Chooses a font for each character: the game's own if it has it, then a good one for the script, then any that the system has.
+/// </summary>
 internal sealed class FontBook
 {
     private const string Family = "Quicksand";

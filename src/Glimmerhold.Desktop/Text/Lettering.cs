@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Glimmerhold.Desktop;
 
-/// <summary>Draws glyphs into rasters, in pixels: first every shadow and outline, then every face, so no outline cuts into a neighbour.</summary>
+/// <summary>
+/// Draws glyphs into rasters, in pixels: first every shadow and outline, then every face, so no outline cuts into a neighbour.
+/// </summary>
 internal static class Lettering
 {
     /// <summary>How far ink can reach beyond the ends of a baseline.</summary>
@@ -96,5 +98,7 @@ internal static class Lettering
     }
 }
 
-/// <summary>What makes one glyph's image differ from another's, in pixels. <see cref="Shift"/> is the part of a pixel it stands to the right.</summary>
+/// <summary>
+/// What makes one glyph's image differ from another's, in pixels. <see cref="Shift"/> is the part of a pixel it stands to the right.
+/// </summary>
 internal readonly record struct GlyphKey(Face Face, ushort Id, float Em, float Outline, float Shadow, float Shift, bool IsBack);

@@ -37,7 +37,8 @@ internal static class LineBreaks
 
     // Hangul is left out: Korean breaks at its spaces.
     private static bool IsIdeographic(char character) =>
-        character is >= '\u2E80' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFF9F';
+        character is >= '\u2E80' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF'
+            or >= '\uFF00' and <= '\uFF9F';
 
     private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
 }

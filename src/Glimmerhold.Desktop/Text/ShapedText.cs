@@ -37,7 +37,8 @@ internal sealed class ShapedText
             starts[i] += starts[i - 1];
         }
 
-        Face FaceAt(int index) => fonts.For(Rune.TryGetRuneAt(text, index, out var rune) ? rune.Value : Rune.ReplacementChar.Value, language);
+        Face FaceAt(int index) =>
+            fonts.For(Rune.TryGetRuneAt(text, index, out var rune) ? rune.Value : Rune.ReplacementChar.Value, language);
     }
 
     /// <summary>In reading order.</summary>

@@ -78,7 +78,8 @@ internal sealed class TextCache(Atlas atlas, Findings findings)
         }
 
         string quoted = $"\"{layout.Text.ReplaceLineEndings("\\n")}\"";
-        var gaps = layout.Glyphs.Where(placed => placed.Glyph.Id == 0).Select(placed => $"U+{(int)layout.Text[placed.Glyph.Cluster]:X4}").ToList();
+        var gaps = layout.Glyphs.Where(placed => placed.Glyph.Id == 0)
+            .Select(placed => $"U+{(int)layout.Text[placed.Glyph.Cluster]:X4}").ToList();
         if (gaps.Count > 0)
         {
             report($"no font has {string.Join(", ", gaps.Distinct())} of {quoted}");
@@ -86,7 +87,8 @@ internal sealed class TextCache(Atlas atlas, Findings findings)
 
         if (!layout.Fits || layout.Scale < SmallestReadable)
         {
-            report($"{quoted} {(layout.Fits ? $"shrank to {layout.Scale * 100:0}% to fit" : "does not fit")} its box of {box.X:0} x {box.Y:0}");
+            report($"{quoted} {(layout.Fits ? $"shrank to {layout.Scale * 100:0}% to fit" : "does not fit")} "
+                + $"its box of {box.X:0} x {box.Y:0}");
         }
     }
 }

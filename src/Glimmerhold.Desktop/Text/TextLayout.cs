@@ -86,7 +86,8 @@ internal sealed class TextLayout
     // Centred lines of about one length read better than a full line above a single word.
     private List<TextLine> Balanced(List<TextLine> lines)
     {
-        while (shaped.Wrap(Widest(lines) * BalanceStep) is var narrower && narrower.Count == lines.Count && Widest(narrower) < Widest(lines))
+        while (shaped.Wrap(Widest(lines) * BalanceStep) is var narrower && narrower.Count == lines.Count
+            && Widest(narrower) < Widest(lines))
         {
             lines = narrower;
         }

@@ -50,7 +50,8 @@ internal sealed class TextPainter(TriangleBatch batch, Atlas atlas, Quality qual
         {
             var middle = layout.CaretAt(index) - new Vector2(0, TextLayout.Middle * layout.Em);
             batch.Use(null);
-            batch.Quad(Rect.Around(middle, new Vector2(CaretWidth, 1) * layout.Em), default, toPixels, TriangleBatch.Ink(draw.Style.Fill * draw.Tint));
+            var bar = Rect.Around(middle, new Vector2(CaretWidth, 1) * layout.Em);
+            batch.Quad(bar, default, toPixels, TriangleBatch.Ink(draw.Style.Fill * draw.Tint));
         }
     }
 
@@ -92,7 +93,8 @@ internal sealed class TextPainter(TriangleBatch batch, Atlas atlas, Quality qual
             var origin = new Vector2(MathF.Floor(x / ShiftsPerPixel), MathF.Round(position.Y * density));
             var key = new GlyphKey(glyph.Face, glyph.Id, em, outline, shadow, (x - origin.X * ShiftsPerPixel) / ShiftsPerPixel, back);
             var pose = draw.Motion?.Invoke(glyph.Cluster, draw.Text.Length) ?? new CharacterPose(Vector2.Zero);
-            var place = Matrix3x2.CreateScale(pose.Scale, new Vector2(glyph.Advance / 2, -TextLayout.Middle) * em);
+            var middle = new Vector2(glyph.Advance / 2, -TextLayout.Middle) * em;
+            var place = Matrix3x2.CreateScale(pose.Scale, middle) * Matrix3x2.CreateRotation(-float.DegreesToRadians(pose.Rotation), middle);
             place.Translation += origin + new Vector2(pose.Offset.X, -pose.Offset.Y) * density;
             Show(cache.Single(key), place * fromImage, ((back ? draw.Style.Outline : draw.Style.Fill) * draw.Tint).Faded(pose.Alpha));
         }

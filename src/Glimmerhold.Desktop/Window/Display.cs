@@ -15,11 +15,17 @@ public static class Display
         // The click that brings the window forward counts too.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         bool named = !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY"))
+        {
+            // Trying Wayland in vain would add a complaint of its own to ours.
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        }
 
         // Finding no display, SDL settles for a driver that shows nothing.
         if (!named || Sdl.Start(Sdl.Video) != 0 || Marshal.PtrToStringUTF8(Sdl.VideoDriver()) is "offscreen" or "dummy" or "evdev")
         {
-            throw new CannotStartException("Glimmerhold found no display to open its window on; for a virtual screen, run: xvfb-run -a ./play.sh");
+            throw new CannotStartException(
+                "Glimmerhold found no display to open its window on; for a virtual screen, run: xvfb-run -a ./play.sh");
         }
 
         static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

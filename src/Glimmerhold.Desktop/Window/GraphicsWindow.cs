@@ -22,7 +22,8 @@ public class GraphicsWindow : Xna.Game, IScreenCapture
         }
         catch (Exception problem) when (problem is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
-            throw new CannotStartException($"Glimmerhold needs OpenGL, which this display does not offer: {problem.GetBaseException().Message}");
+            throw new CannotStartException(
+                $"Glimmerhold needs OpenGL, which this display does not offer: {problem.GetBaseException().Message}");
         }
 
         Painter = new Painter(GraphicsDevice, art, quality, findings);

@@ -35,6 +35,10 @@ internal sealed class PlayWindow : GraphicsWindow
     {
         Sdl.SetMinimumSize(Window.Handle, PixelSize.Least, PixelSize.Least);
         SetIcon();
+
+        // Some drivers learn the window's true size only by presenting, and would draw the first real frame askew.
+        PaintApp();
+        GraphicsDevice.Present();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -54,7 +58,8 @@ internal sealed class PlayWindow : GraphicsWindow
         }
         else if (!app.QuitRequested)
         {
-            View.WindowSize = new Vector2(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+            View.WindowSize = new Vector2(
+                GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
             app.Step();
             audio?.Update();
         }

@@ -60,7 +60,8 @@ internal static class Sdl
     public static extern void SetMinimumSize(nint window, int width, int height);
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    public static extern nint SurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    public static extern nint SurfaceFrom(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(nint surface);

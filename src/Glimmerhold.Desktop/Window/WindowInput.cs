@@ -9,6 +9,7 @@ namespace Glimmerhold.Desktop;
 internal sealed class WindowInput : IDisposable
 {
     private const byte LeftButton = 1;
+    private const int F12 = 69;
 
     // By the key's place on the keyboard (its USB usage number), so the console key is the same in every layout.
     private static readonly Dictionary<int, Key> Keys = new()
@@ -64,6 +65,9 @@ internal sealed class WindowInput : IDisposable
             case Sdl.EventType.KeyDown when Keys.TryGetValue(next.ScanCode, out var key) && (next.IsRepeat == 0 || Repeats(key)):
                 Input.KeyDown(key);
                 break;
+            case Sdl.EventType.KeyDown when next.ScanCode == F12:
+                Log.Guard(ClickMap.Write);
+                break;
             case Sdl.EventType.KeyUp when Keys.TryGetValue(next.ScanCode, out var key):
                 Input.KeyUp(key);
                 break;
@@ -73,7 +77,8 @@ internal sealed class WindowInput : IDisposable
             case Sdl.EventType.Window when next.Change is Sdl.WindowChange.Leave:
                 Input.Leave();
                 break;
-            case Sdl.EventType.Window when next.Change is Sdl.WindowChange.Minimized or Sdl.WindowChange.Maximized or Sdl.WindowChange.Restored:
+            case Sdl.EventType.Window when next.Change is Sdl.WindowChange.Minimized or Sdl.WindowChange.Maximized
+                or Sdl.WindowChange.Restored:
                 IsMinimised = next.Change is Sdl.WindowChange.Minimized;
                 break;
         }

@@ -47,4 +47,4 @@ public enum TextAlign
 
 public delegate CharacterPose CharacterMotion(int index, int count);
 
-public readonly record struct CharacterPose(Vector2 Offset, float Scale = 1, float Alpha = 1);
+public readonly record struct CharacterPose(Vector2 Offset, float Scale = 1, float Alpha = 1, float Rotation = 0);

@@ -21,6 +21,9 @@ public static class Clock
     /// <summary>Game seconds that this frame covers. In a fixed step use <see cref="FixedDelta"/>.</summary>
     public static float Delta => Data.Delta;
 
+    /// <summary>How far the frame has got from the last fixed step toward the next, from 0 to 1.</summary>
+    public static float FixedProgress => Math.Clamp((float)(Data.Time / 0.02 - Data.FixedSteps), 0, 1);
+
     public static float TimeScale { get => Data.Scale; set => Data.Scale = Math.Max(0, value); }
 
     /// <summary>The player's local date and time.</summary>

@@ -42,7 +42,7 @@ public sealed partial class DataContainer : Singleton<DataContainer>
         _editMapdata = ResourceLoader<StageMapData>.LoadPrivateCopy(BaseMap);
         LoadObstacleData();
         hasStages = true;
-        // PENDING(StageManager): LoadMapData(StageManager.StageNumber);
+        LoadMapData(StageManager.StageNumber);
         LoadTutoData();
         firstGoals = null;
         hasChallengeMaps = HardModeIsOn;
@@ -61,6 +61,9 @@ public sealed partial class DataContainer : Singleton<DataContainer>
             _mapData[stageNumber] = ResourceLoader<StageMapData>.LoadResource($"MapData/{stageNumber:D4}") ?? _baseMapdata;
         }
     }
+
+    /// <summary>Plays a record in place of a stage's own level for the rest of the run.</summary>
+    public void ReplaceMapData(int stageNumber, StageMapData record) => _mapData[stageNumber] = record;
 
     public void LoadChallengeMapData(int stageNumber)
     {
@@ -108,7 +111,7 @@ public sealed partial class DataContainer : Singleton<DataContainer>
     public void SetFirstMapData(StageMapData data)
     {
         _firstMapdata = data.ShallowCopy();
-        // PENDING(StageManager): _firstMapdata.stageNum = StageManager.StageNumber;
+        _firstMapdata.stageNum = StageManager.StageNumber;
     }
 
     public StageMapData GetFirstMapData() => _firstMapdata;

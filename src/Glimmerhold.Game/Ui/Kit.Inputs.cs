@@ -17,6 +17,16 @@ public static partial class Kit
         return toggle;
     }
 
+    /// <summary>A box to tick, with its text to the right; both take the click.</summary>
+    public static Toggle CheckBox(Phrase text, float width)
+    {
+        const float Box = 60;
+        var face = new Node("Line").Sized(width, 72).With(
+            Sprite.Of("ui/field", Box).At(Anchors.Left, Box / 2, 0).With(Icon("check", 58).At(3, 4).Keep(out var check)),
+            new Label(text, Styles.Ink(30) with { Align = TextAlign.Left }).Sized(width - Box - 18, 72).At(Box / 2 + 9, 0));
+        return Faced(new Toggle(), face).Named(text.Value).ShownBy(check.Node.SetActive);
+    }
+
     /// <summary>One of a row of tabs, of which the group keeps one chosen.</summary>
     public static Toggle Tab(Phrase text, ToggleGroup group, Action onChosen, bool isOn = false, float width = 180, float height = 80)
     {

@@ -37,7 +37,8 @@ public class ShippedMediaTests
         // A name may also be the stem of a family, such as a gem in all its colours.
         Assert.DoesNotContain(named, each => !names.Any(name => name == each || name.StartsWith(each + "_")));
 
-        IEnumerable<string> Named(string pattern, string folder) => Regex.Matches(code, pattern).Select(match => folder + match.Groups[1].Value);
+        IEnumerable<string> Named(string pattern, string folder) =>
+            Regex.Matches(code, pattern).Select(match => folder + match.Groups[1].Value);
     }
 
     [Fact]

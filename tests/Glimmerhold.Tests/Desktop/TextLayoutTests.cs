@@ -14,7 +14,8 @@ public class TextLayoutTests
     [InlineData("보물 상자", "보물 |상자")]
     [InlineData("เก็บเหรียญให้ครบ", "เก็บ|เหรียญ|ให้ครบ")]
     public void LinesBreakWhereTheScriptAllows(string text, string expected) =>
-        Assert.Equal(expected, string.Concat(text.Select((each, i) => i > 0 && LineBreaks.AllowedBefore(text, i) ? $"|{each}" : $"{each}")));
+        Assert.Equal(expected, string.Concat(
+            text.Select((each, i) => i > 0 && LineBreaks.AllowedBefore(text, i) ? $"|{each}" : $"{each}")));
 
     [Theory]
     [InlineData("ab 12", new[] { 0, 1, 2, 3, 4 })]
@@ -52,7 +53,8 @@ public class TextLayoutTests
     public void AHopelessBoxIsAdmittedAndOddTextsDoNoHarm()
     {
         Assert.False(Lay("Überraschungstruhe", 20, 20).Fits);
-        Assert.All(["", " ", "\n", "a\r\n", "\ud83d", "\u0301", "\u200F"], text => Assert.True(float.IsFinite(Lay(text, 200, 200).CaretAt(9).X)));
+        Assert.All(["", " ", "\n", "a\r\n", "\ud83d", "\u0301", "\u200F"],
+            text => Assert.True(float.IsFinite(Lay(text, 200, 200).CaretAt(9).X)));
     }
 
     private TextLayout Lay(string text, float width, float height, string language = "en") =>

@@ -15,7 +15,8 @@ public sealed class BenchCommand : ToolCommand
 
     private static int Run(string only)
     {
-        var chosen = Discovery.All<Benchmark>().Where(each => each.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var chosen = Discovery.All<Benchmark>()
+            .Where(each => each.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (chosen.Count == 0)
         {
             throw new CannotStartException($"No benchmark has \"{only}\" in its name.");

@@ -17,7 +17,8 @@ public sealed class DrawingRig : IDisposable
     {
         Display.Require();
         Window = new GraphicsWindow(Size, art, Quality.Exact, new Findings(error => throw new InvalidOperationException(error)));
-        target = new RenderTarget2D(Window.GraphicsDevice, Size.Width, Size.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        target = new RenderTarget2D(
+            Window.GraphicsDevice, Size.Width, Size.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         Window.GraphicsDevice.SetRenderTarget(target);
     }
 

@@ -27,7 +27,7 @@ public sealed class LaunchBenchmark : Benchmark
             game.ErrorDataReceived += (_, line) => _ = line.Data switch
             {
                 null => intro.TrySetException(new InvalidOperationException("The game ended before it showed its intro.")),
-                var text => text.EndsWith($"Showing {"Title"}", StringComparison.Ordinal) && intro.TrySetResult(watch.Elapsed),
+                var text => text.EndsWith($"Showing {SceneNames.Main}", StringComparison.Ordinal) && intro.TrySetResult(watch.Elapsed),
             };
             game.BeginErrorReadLine();
             var elapsed = intro.Task.WaitAsync(Patience).GetAwaiter().GetResult();

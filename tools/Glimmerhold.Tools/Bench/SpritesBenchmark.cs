@@ -16,7 +16,8 @@ public sealed class SpritesBenchmark : Benchmark
     {
         using var rig = new DrawingRig();
         using var driver = new Driver();
-        var places = Enumerable.Range(0, Sprites).Select(i => Side * new Vector2(i % Columns - Columns / 2, i / Columns % Rows - Rows / 2)).ToArray();
+        var places = Enumerable.Range(0, Sprites)
+            .Select(i => Side * new Vector2(i % Columns - Columns / 2, i / Columns % Rows - Rows / 2)).ToArray();
         Scenes.Add(Node.Canvas("Sprites", 0).With(places.Select(place => Sprite.Of(Picture, Side).At(place))));
         driver.Step();
         rig.PaintApp();
@@ -50,7 +51,8 @@ public sealed class SpritesBenchmark : Benchmark
     private static Texture2D Load(GraphicsDevice device, int side)
     {
         using var art = ArtLibrary.Shipped();
-        using var bitmap = art.Render(Picture, side, SKAlphaType.Premul) ?? throw new InvalidOperationException($"There is no picture {Picture}.");
+        using var bitmap = art.Render(Picture, side, SKAlphaType.Premul)
+            ?? throw new InvalidOperationException($"There is no picture {Picture}.");
         var texture = new Texture2D(device, side, side);
         texture.SetData(bitmap.Bytes);
         return texture;

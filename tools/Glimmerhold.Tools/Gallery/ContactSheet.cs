@@ -20,14 +20,16 @@ public static class ContactSheet
     private static void Write(string[] files, string path)
     {
         var pitch = new SKSizeI(CellWidth + Gap, CellHeight + CaptionHeight + Gap);
-        using var sheet = new SKBitmap(Math.Min(files.Length, Columns) * pitch.Width + Gap, (files.Length + Columns - 1) / Columns * pitch.Height);
+        using var sheet = new SKBitmap(
+            Math.Min(files.Length, Columns) * pitch.Width + Gap, (files.Length + Columns - 1) / Columns * pitch.Height);
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold), 18);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(SKColors.Black);
         foreach (var (index, file) in files.Index())
         {
-            var cell = SKRect.Create(Gap + index % Columns * pitch.Width, CaptionHeight + index / Columns * pitch.Height, CellWidth, CellHeight);
+            var cell = SKRect.Create(
+                Gap + index % Columns * pitch.Width, CaptionHeight + index / Columns * pitch.Height, CellWidth, CellHeight);
             using var image = SKImage.FromEncodedData(file);
             canvas.DrawImage(image, cell.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText(Path.GetFileNameWithoutExtension(file), cell.MidX, cell.Top - 6, SKTextAlign.Center, font, ink);

@@ -10,7 +10,7 @@ public sealed class GalleryCommand : ToolCommand
     {
         var folder = new Option<string>("--out") { Description = "The folder to write to", HelpName = "DIR", Required = true };
         var language = new Option<string?>("--language") { Description = "A language's number or name", HelpName = "N" };
-        var only = new Option<string>("--only") { Description = "Only the pages, or else the shots, with this in their name", HelpName = "TEXT" };
+        var only = new Option<string>("--only") { Description = "Only pages, or else shots, with this in their name", HelpName = "TEXT" };
         var size = CommandLine.SizeOption();
         Array.ForEach<Option>([folder, language, only, size], Options.Add);
         SetAction(parsed => Run(
@@ -20,7 +20,7 @@ public sealed class GalleryCommand : ToolCommand
 
     private static string? LanguageName(string? given)
     {
-        // PENDING(LanguageManager): a number is that language's name.
+        given = int.TryParse(given, out int number) ? Languages.Numbered(number)?.Name ?? given : given;
         return given is null || ContentFolder.Shipped.Exists($"locale/{given}.txt")
             ? given
             : throw new CannotStartException($"There is no file for the language {given} in content/locale.");

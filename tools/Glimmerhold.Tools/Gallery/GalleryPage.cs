@@ -3,7 +3,7 @@ namespace Glimmerhold.Tools;
 /// <summary>
 /// Shows a part of the game to the gallery's camera. Every class derived from this one is found by itself.
 /// <code>
-/// var game = studio.Use(new Driver());
+/// var game = studio.Use(GameDriver.AtHome());
 /// ...click, step...
 /// studio.Shot("settings");
 /// </code>

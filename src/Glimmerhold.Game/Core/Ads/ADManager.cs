@@ -32,7 +32,7 @@ public sealed class ADManager : Singleton<ADManager>
     /// <summary>The interstitial between stages, when one is due.</summary>
     public void ShowCycleInterstitial()
     {
-        var isPastEarlyStages = false; // PENDING(StageManager): StageManager.StageNumber > interstitialStage
+        var isPastEarlyStages = StageManager.StageNumber > interstitialStage;
         if (interstitialTimer > interstitialCycle && IsinterstitialAdLoad() && isPastEarlyStages && !IsAdsFree())
         {
             adBase.ShowInterstitialAd(EInterstitialKind.INTERSTITIAL);

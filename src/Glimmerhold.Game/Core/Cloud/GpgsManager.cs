@@ -50,11 +50,7 @@ public sealed class GpgsManager : Singleton<GpgsManager>
     public string? GetNameGPGS() => Services.IsSignedIn ? Services.PlayerName : null;
 
     /// <summary>Reports every achievement up to the present stage.</summary>
-    public void UpdateRecord()
-    {
-        var stage = 0; // PENDING(StageManager): StageManager.StageNumber
-        Report(stage);
-    }
+    public void UpdateRecord() => Report(StageManager.StageNumber);
 
     public void Achievements(int num) => ReportUpTo(num, StageThresholds, Platform.Settings.StageAchievements);
 
@@ -66,13 +62,13 @@ public sealed class GpgsManager : Singleton<GpgsManager>
     public void ShowAchievementUI()
     {
         SignInAndReport();
-        // PENDING(AchievementsPopup): AchievementsPopup.Show();
+        AchievementsPopup.Show();
     }
 
     public void ShowLeaderboardUI()
     {
         SignInAndReport();
-        // PENDING(AchievementsPopup): AchievementsPopup.ShowLeaderboard();
+        AchievementsPopup.ShowLeaderboard();
     }
 
     public void AchievementCallback(bool result)
@@ -80,7 +76,7 @@ public sealed class GpgsManager : Singleton<GpgsManager>
         bLogin = result;
         if (result)
         {
-            // PENDING(AchievementsPopup): AchievementsPopup.Show();
+            AchievementsPopup.Show();
         }
     }
 
@@ -89,7 +85,7 @@ public sealed class GpgsManager : Singleton<GpgsManager>
         bLogin = result;
         if (result)
         {
-            // PENDING(AchievementsPopup): AchievementsPopup.ShowLeaderboard();
+            AchievementsPopup.ShowLeaderboard();
         }
     }
 

@@ -10,12 +10,6 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
     /// <summary>Long enough for the spinner to be seen rather than flicker.</summary>
     private const float AnswerDelay = 0.4f;
 
-    // The kinds of the text notice.
-    private const int Saved = 0;
-    private const int Loaded = 1;
-    private const int SaveFailed = 2;
-    private const int LoadFailed = 3;
-
     public bool Authenticated => Platform.GameServices.IsSignedIn;
 
     public void SaveToCloud(string filename)
@@ -23,12 +17,12 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
         if (!Authenticated)
         {
             Log.Info("Not authenticated!");
-            Answer(SaveFailed);
+            Answer(TextLogPopup.FailedSave);
             return;
         }
 
         Log.Info($"Saving progress to the cloud... filename: {filename}");
-        RunAfter(AnswerDelay, () => Answer(TrySave(filename) ? Saved : SaveFailed));
+        RunAfter(AnswerDelay, () => Answer(TrySave(filename) ? TextLogPopup.SuccessSave : TextLogPopup.FailedSave));
     }
 
     public void LoadFromCloud(string filename)
@@ -36,11 +30,11 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
         Log.Info("Loading game progress from the cloud.");
         if (!Platform.Cloud.IsAvailable)
         {
-            Answer(LoadFailed);
+            Answer(TextLogPopup.FailedLoad);
             return;
         }
 
-        RunAfter(AnswerDelay, () => Answer(TryLoad(filename) ? Loaded : LoadFailed));
+        RunAfter(AnswerDelay, () => Answer(TryLoad(filename) ? TextLogPopup.SuccessLoad : TextLogPopup.FailedLoad));
     }
 
     private static bool TrySave(string name)
@@ -95,6 +89,7 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
 
     private static void Answer(int notice)
     {
-        // PENDING(TextLogPopup): PopupManager.instance?.CloseLoadingPop(); PopupManager.instance?.CallTextLog(notice);
+        PopupManager.instance?.CloseLoadingPop();
+        PopupManager.instance?.CallTextLog(notice);
     }
 }

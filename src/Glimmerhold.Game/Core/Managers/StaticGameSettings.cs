@@ -32,7 +32,7 @@ public static class StaticGameSettings
     public static string AOSInterstitialKey => Settings.AdUnits.AOSInterstitial;
     public static string AOSRewardKey => Settings.AdUnits.AOSReward;
 
-    private static GameSettings Settings => App.Service<GameSettings>();
+    private static GameSettings Settings => Platform.Settings;
 
     private sealed class State
     {

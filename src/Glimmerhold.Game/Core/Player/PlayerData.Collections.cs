@@ -3,7 +3,8 @@ namespace Glimmerhold.Game;
 // Each entry of a list or a map has its own key: a prefix and a number.
 public sealed partial class PlayerData
 {
-    private const string StarPrefix = "Star_Level";
+    public const string StarPrefix = "Star_Level";
+
     private const string ChallengePrefix = "PassedChallenge";
     private const string EventPickPrefix = "WeeklyEventLevelList";
     private const string AcornStagePrefix = "GotAcornStage";

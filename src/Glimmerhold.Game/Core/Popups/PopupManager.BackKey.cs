@@ -6,7 +6,8 @@ public sealed partial class PopupManager
     /// <summary>The name of the one child that is part of the screen, and counts neither as a popup nor as a stray.</summary>
     public const string StagePopupName = "StagePopup";
 
-    private const float BackKeyPeriod = 0.5f;
+    /// <summary>The back key acts at most once in this many seconds, and repeats as often while it is held.</summary>
+    public const float BackKeyPeriod = 0.5f;
 
     private float BackKeyDelay = BackKeyPeriod;
 
@@ -15,7 +16,11 @@ public sealed partial class PopupManager
 
     public void OnBackKey()
     {
-        // PENDING(StageManager): if (StageManager.GetInstance is { IsTutorialActive: true } stage) { stage.TutorialEnd(); return; }
+        if (EndTutorial())
+        {
+            return;
+        }
+
         DeleteExceptionPopup();
         if (IsStageClear || IsItemAnimation)
         {
@@ -49,7 +54,7 @@ public sealed partial class PopupManager
     protected override void OnUpdate()
     {
         BackKeyDelay -= Clock.Delta;
-        if (!IsStageClear && BackKeyDelay <= 0 && Input.IsHeld(Key.Escape))
+        if (!IsStageClear && BackKeyDelay <= 0 && Input.IsHeld(Key.Escape) && !SystemDialog.IsOpen)
         {
             BackKeyDelay = BackKeyPeriod;
             OnBackKey();
@@ -70,6 +75,21 @@ public sealed partial class PopupManager
         }
 
         // PENDING(GamePausePopup): if (BackKeyPop == Templates.Popup_GamePause) { LoadPopup(BackKeyPop); }
-        // PENDING(StageManager): end an active stage tutorial (TutorialEnd); when cashItemTutorial is set, CashTutorialEnd() and hide it.
+        EndTutorial();
+        StageManager.GetInstance?.CashTutorialEnd();
+
+        // PENDING(CashItemTutorial): StageManager.GetInstance?.cashItemTutorial?.Node.SetActive(false);
+    }
+
+    /// <summary>Returns whether a stage's tutorial was running.</summary>
+    private static bool EndTutorial()
+    {
+        if (StageManager.GetInstance is not { } stage || !stage.IsTutorialActive())
+        {
+            return false;
+        }
+
+        stage.TutorialEnd();
+        return true;
     }
 }

@@ -26,6 +26,9 @@ public sealed partial class PopupManager : Component
     /// <summary>How many popups ask for the darkened notch filler.</summary>
     public int notchCount { get; private set; }
 
+    /// <summary>The scene's fillers outside the safe area; a plain window has none.</summary>
+    public List<NotchHighlight> notchHighlights { get; } = [];
+
     private static PopupList Templates => PopupList.GetInstance ?? throw new InvalidOperationException("There is no popup list.");
 
     /// <summary>A scene's root for popups. What belongs beside the stack, rather than on it, goes under this node too.</summary>
@@ -66,19 +69,20 @@ public sealed partial class PopupManager : Component
     public void SetNotchHighlight(bool value)
     {
         notchCount = Math.Max(notchCount + (value ? 1 : -1), 0);
-        // PENDING(NotchHighlight): set isPopupActive = notchCount > 0 on every entry of a `notchHighlights` list.
-    }
-
-    public void GoldRefresh()
-    {
-        // PENDING(UserGold): flow wires the gold counters (GoldAdd, GoldRemove, GoldRefresh, GoldFix).
+        notchHighlights.ForEach(filler => filler.SetPopupActive(notchCount > 0));
     }
 
     protected override void OnCreated() => AppLocal<State>.Value.Host = this;
 
     protected override void OnStart()
     {
-        // PENDING(StageManager): _isFirst = BlockManager.GetInstance != null && PlayerData.GetInstance?.PresentLevel + 1 == StageManager.StageNumber;
+        if (LoadingImageManager.CallLoadingPopup)
+        {
+            CallLoadingTutorialPop();
+        }
+
+        Scenes.FindAll<UserGold>().ForEach(GoldAdd);
+        _isFirst = BlockManager.GetInstance != null && PlayerData.GetInstance?.PresentLevel + 1 == StageManager.StageNumber;
     }
 
     private sealed class State

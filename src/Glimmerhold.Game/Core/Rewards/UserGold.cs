@@ -55,7 +55,7 @@ public sealed class UserGold(Label userGoldText) : Component
     // As soon as it shows, rather than at its start, so that whoever has just made a counter can lower it.
     protected override void OnEnabled() => GoldFixed();
 
-    // PENDING(GoldAdd): protected override void OnStart() => PopupManager.instance?.GoldAdd(this);
+    protected override void OnStart() => PopupManager.instance?.GoldAdd(this);
 
     private IEnumerator<Wait> ProductionEvent(PlayerData player)
     {

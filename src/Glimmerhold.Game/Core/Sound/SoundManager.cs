@@ -45,7 +45,11 @@ public sealed class SoundManager : Singleton<SoundManager>
     /// <summary>Makes every output obey the player's saved switches; called whenever those have been loaded.</summary>
     public void ApplySavedSwitches()
     {
-        // PENDING(PlayerData): flow wires the saved switches.
+        if (PlayerData.GetInstance is { } player)
+        {
+            SwitchMusic(player.IsPlayBGM);
+            SwitchEffects(player.IsPlaySFX);
+        }
     }
 
     public void Play(string strAudio) => Mixer.Play(strAudio);

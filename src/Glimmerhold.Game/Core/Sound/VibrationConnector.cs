@@ -11,8 +11,10 @@ public sealed class VibrationConnector : Singleton<VibrationConnector>
     /// <summary>One pulse, if the player has vibration on.</summary>
     public static void StartVibration()
     {
-        // PENDING(PlayerData): flow wires the saved switch.
-        GetInstance?.CallStartVibration();
+        if (PlayerData.GetInstance is { IsPlayVib: true })
+        {
+            GetInstance?.CallStartVibration();
+        }
     }
 
     public void CallStartVibration()
@@ -26,7 +28,7 @@ public sealed class VibrationConnector : Singleton<VibrationConnector>
 
     private IEnumerator<Wait> co_VibrationPlayer()
     {
-        App.Service<IDevice>().Vibrate(intensity: 1, sharpness: 1, PulseTime);
+        Platform.Device.Vibrate(intensity: 1, sharpness: 1, PulseTime);
         yield return Wait.Seconds(iCollapseVibrationLimitTime);
         isVibrationing = false;
     }

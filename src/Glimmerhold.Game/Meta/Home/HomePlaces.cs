@@ -28,7 +28,7 @@ public static class HomePlaces
     ];
 
     /// <summary>Stretched over the column between the bars, which is 750 wide and at least 1090 high.</summary>
-    public static INodeHolder? QuestPage() => null; // PENDING(DailyQuestPopup): the day's quests, without a popup's frame.
+    public static INodeHolder? QuestPage() => DailyQuestPopup.Page().At(0, -20);
 
     /// <summary>Stretched over the column between the bars.</summary>
     public static INodeHolder? ShopPage() => null; // PENDING(BotShopPopup): the shop as a page.

@@ -32,7 +32,11 @@ public sealed class KitPage : GalleryPage
             Kit.Ribbon("Stage 214 clear!"),
             Kit.Panel(700, 700).With(Layout.Column(
                 18,
-                Layout.Row(8, Kit.Tab("Coins", tabs, () => { }, isOn: true), Kit.Tab("Boosters", tabs, () => { }), Kit.Tab("Offers", tabs, () => { })),
+                Layout.Row(
+                    8,
+                    Kit.Tab("Coins", tabs, () => { }, isOn: true),
+                    Kit.Tab("Boosters", tabs, () => { }),
+                    Kit.Tab("Offers", tabs, () => { })),
                 Layout.Row(20, Kit.Primary("Play", null, 280), Kit.TextButton("900", Hue.Gold, null, 280, picture: "icons/coin")),
                 Layout.Row(20, Kit.Secondary("Later", null, 280), unavailable),
                 Layout.Row(30, Kit.Switch(true, _ => { }), Kit.Switch(false, _ => { }), Kit.Field(240)),
@@ -70,10 +74,25 @@ public sealed class KitPage : GalleryPage
             Kit.Dim(),
             Layout.Column(
                 24,
-                Layout.Row(20, Filled(FillMode.FromLeft, 0.6f), Filled(FillMode.FromBottom, 0.6f), Filled(FillMode.Radial, 0.3f), Filled(FillMode.Radial, 0.85f)),
-                Layout.Row(20, grey, new Sprite("icons/gift") { Shine = 0.45f }.Sized(150, 150), Kit.Icon("gift", 150).Faded(0.5f), Flourishes.Glow(150, Palette.Gold)),
+                Layout.Row(
+                    20,
+                    Filled(FillMode.FromLeft, 0.6f),
+                    Filled(FillMode.FromBottom, 0.6f),
+                    Filled(FillMode.Radial, 0.3f),
+                    Filled(FillMode.Radial, 0.85f)),
+                Layout.Row(
+                    20,
+                    grey,
+                    new Sprite("icons/gift") { Shine = 0.45f }.Sized(150, 150),
+                    Kit.Icon("gift", 150).Faded(0.5f),
+                    Flourishes.Glow(150, Palette.Gold)),
                 Layout.Row(20, Fitted("icons/star", Fit.Tile), Fitted("icons/star", Fit.Stretch), Fitted("backdrop/home", Fit.Cover)),
-                Layout.Row(20, Kit.Icon("crown", 24), Kit.Icon("crown", 48), Kit.Icon("crown", 300), new Node("Mask").Sized(120, 120).Masking().With(Kit.Icon("crown", 200))),
+                Layout.Row(
+                    20,
+                    Kit.Icon("crown", 24),
+                    Kit.Icon("crown", 48),
+                    Kit.Icon("crown", 300),
+                    new Node("Mask").Sized(120, 120).Masking().With(Kit.Icon("crown", 200))),
                 wave.Sized(700, 130)).At(0, 70),
             ribbon);
 

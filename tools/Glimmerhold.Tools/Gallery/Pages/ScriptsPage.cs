@@ -34,7 +34,14 @@ public sealed class ScriptsPage : GalleryPage
     /// <summary>A text in a language of its own, whatever the game's is.</summary>
     private sealed class Specimen(string tag, string text, TextStyle style) : Graphic
     {
-        protected override void Paint(IPainter painter, in Placement placement) => painter.Text(
-            new TextDraw { Text = text, Style = style, Language = tag, Transform = placement.UiToView, Size = Node.Size, Tint = Color.White });
+        protected override void Paint(IPainter painter, in Placement placement) => painter.Text(new TextDraw
+        {
+            Text = text,
+            Style = style,
+            Language = tag,
+            Transform = placement.UiToView,
+            Size = Node.Size,
+            Tint = Color.White,
+        });
     }
 }

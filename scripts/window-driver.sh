@@ -1,0 +1,52 @@
+# Uses the real program in its window as a person would. Sourced, with $out set to a folder for its log, save and pictures.
+log=$out/game.log
+patience=30 # seconds; only a failing check waits that long
+
+game() { exec dotnet "$(program Glimmerhold.Desktop)" "$@"; }
+
+# until_true COMMAND...: repeats it until it succeeds, the game has ended or patience runs out.
+until_true() {
+  local deadline=$((SECONDS + patience))
+  until "$@"; do
+    ((SECONDS < deadline)) && is_running || return 1
+    sleep 0.1
+  done
+}
+
+is_running() { kill -0 "$pid" 2>/dev/null; }
+has_ended() { ! is_running; }
+find_window() { window=$(xdotool search --onlyvisible --name '^Glimmerhold$'); }
+
+start_game() {
+  ALSOFT_DRIVERS=null game --verbose --data-dir "$out/save" "$@" >>"$log" 2>&1 &
+  pid=$!
+  trap 'kill "$pid" 2>/dev/null' EXIT
+  until_true find_window && xdotool windowfocus --sync "$window"
+}
+
+# Asks the game what can be clicked, and leaves its answer in $map.
+read_map() {
+  local before
+  before=$(grep -c Clickable "$log")
+  xdotool key F12
+  until_true answered "$before" && map=$(grep Clickable "$log" | tail -n 1)
+}
+answered() { (($(grep -c Clickable "$log") > $1)); }
+
+# shows NAME: whether a node of that name can be clicked; its middle is left in $x and $y.
+shows() { read_map && [[ $map =~ \ "$1"@(-?[0-9]+),(-?[0-9]+) ]] && x=${BASH_REMATCH[1]} y=${BASH_REMATCH[2]}; }
+hides() { read_map && [[ $map != *" $1@"* ]]; }
+
+# rests NAME: whether it shows and has stopped moving.
+rests() {
+  shows "$1" || return 1
+  local before=$x,$y
+  sleep 0.2
+  shows "$1" && [[ $before == "$x,$y" ]]
+}
+
+# click NAME: presses and releases with no pause between, well within one frame.
+click() { until_true rests "$1" && xdotool mousemove --window "$window" "$x" "$y" mousedown 1 mouseup 1; }
+
+# drawn NAME: saves a picture of the window, and tells whether it has the many colours of a finished screen.
+drawn() { import -window "$window" "$out/$1.png" && (($(identify -format %k "$out/$1.png") > 5000)); }

@@ -1,0 +1,124 @@
+namespace Glimmerhold.Game;
+
+public sealed partial class GameTile
+{
+    /// <summary>Ladders that face each other never let a piece off, so a run longer than any board leads nowhere.</summary>
+    private const int LongestLadderRun = 100;
+
+    /// <summary>On the next step this cell's piece slides toward <see cref="SideDropDirection"/>.</summary>
+    public bool IsSideDrop { get; set; }
+
+    public EDirection SideDropDirection { get; set; }
+
+    /// <summary>Where this cell's pieces fall to: the tunnel's exit, or the first cell beyond any ladders.</summary>
+    public GameTile? FallTarget => ExitTile ?? BeyondLadders(DropDirection);
+
+    /// <summary>Whether a new piece may enter here.</summary>
+    public bool IsCreateBlock()
+    {
+        foreach (var block in blocks)
+        {
+            if (block.Property.depth == EDepth.NORMAL
+                || block.ID is EID.BANDAGE or EID.ICE or EID.JAIL or EID.RELIC_IN_INVISIBLE_BOX or EID.INVISIBLE_BOX)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a piece can fall into this cell. One whose own piece falls in the same step counts as free.</summary>
+    public bool IsDroppedAble()
+    {
+        if (TileKind is ETileKind.VOID or ETileKind.START or ETileKind.LADDER)
+        {
+            return false;
+        }
+
+        foreach (var block in blocks)
+        {
+            if (!block.Property.moveProperty.AnotherDrop || (block.Property.depth == EDepth.NORMAL && !block.IsDropped))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether this cell's piece can fall that way; with NONE, whether it is free to fall at all.</summary>
+    public bool IsDropAble(EDirection direction)
+    {
+        if (!HoldsLoosePiece())
+        {
+            return false;
+        }
+
+        if (ExitTile is not null)
+        {
+            return ExitTile.IsDroppedAble();
+        }
+
+        return direction == EDirection.NONE || (BeyondLadders(direction)?.IsDroppedAble() == true && !Board.CheckBarricade(Matrix, direction));
+    }
+
+    /// <summary>Sends this cell's piece one step on, if it can go.</summary>
+    public void Drop()
+    {
+        if (!IsDropAble(EDirection.NONE) || NormalBlock is not { } piece)
+        {
+            return;
+        }
+
+        var direction = IsSideDrop ? SideDropDirection : DropDirection;
+        if (!IsSideDrop && !IsDropAble(direction))
+        {
+            return;
+        }
+
+        IsSideDrop = false;
+        var neighbour = GetConnectTileOrNull(direction);
+        var target = ExitTile ?? (neighbour?.TileKind == ETileKind.VOID ? null : BeyondLadders(direction));
+        if (target is null || !piece.IsDropAble())
+        {
+            return;
+        }
+
+        var isPassage = ExitTile is not null || target != neighbour;
+        if (isPassage ? piece.EnterTunnel(target, EDirection.NONE, EDirection.NONE) : piece.Drop(target))
+        {
+            RemoveBlock(piece);
+        }
+    }
+
+    private bool HoldsLoosePiece()
+    {
+        var loose = false;
+        foreach (var block in blocks)
+        {
+            if (!block.Property.moveProperty.AnotherDrop)
+            {
+                return false;
+            }
+
+            if (block.Property.depth == EDepth.NORMAL)
+            {
+                loose = block.Property.moveProperty.Drop;
+            }
+        }
+
+        return loose;
+    }
+
+    private GameTile? BeyondLadders(EDirection direction)
+    {
+        var tile = GetConnectTileOrNull(direction);
+        for (var run = 0; tile?.TileKind == ETileKind.LADDER; run++)
+        {
+            tile = run < LongestLadderRun ? tile.GetConnectTileOrNull(tile.DropDirection) : null;
+        }
+
+        return tile;
+    }
+}

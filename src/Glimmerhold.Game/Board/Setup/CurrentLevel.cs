@@ -1,0 +1,66 @@
+namespace Glimmerhold.Game;
+
+/// <summary>Finds the level of the stage being played, and stands between the board and a level that cannot be played.</summary>
+public static class CurrentLevel
+{
+    private const int EditorStage = -1;
+
+    /// <summary>The level's record. One that is missing or unusable is reported, and the base record takes its place.</summary>
+    public static StageMapData? Record
+    {
+        get
+        {
+            if (DataContainer.GetInstance is not { } data)
+            {
+                return null;
+            }
+
+            var record = IsSpecialMode ? data.GetChallengeMapDataOrNULL(Number) : data.GetMapDataOrNULL(Number);
+            if (FindDefect(record) is not { } defect)
+            {
+                return record;
+            }
+
+            Report($"{defect}; the base level is played instead");
+            return data.GetBaseData();
+        }
+    }
+
+    private static int Number => StageManager.GetInstance?.IsEditorMode == true ? EditorStage : StageManager.StageNumber;
+
+    private static bool IsSpecialMode => PlayMode.IsChallengeStage || PlayMode.IsEventLevel;
+
+    /// <summary>Tells the level's author what is wrong with it.</summary>
+    public static void Report(string defect) => Log.ErrorOnce($"Stage {Number}: {defect}");
+
+    /// <summary>Why no board can be built from a record, or null when one can.</summary>
+    public static string? FindDefect(StageMapData? record)
+    {
+        if (record is null)
+        {
+            return "there is no level";
+        }
+
+        var sections = Unpack(record.mapSize);
+        if (record.multimapOrder.Length == 0)
+        {
+            return "the order of its sections is empty";
+        }
+
+        if (record.multimapOrder.Any(entry => entry < 0 || Unpack(entry).X >= sections.X || Unpack(entry).Y >= sections.Y))
+        {
+            return "the order of its sections names one that is off the board";
+        }
+
+        if (record.tiles.Length < (long)sections.X * sections.Y * TileManager.SectionSize * TileManager.SectionSize)
+        {
+            return "it has too few cells for its size";
+        }
+
+        var spawnsPlainPieces = record.basicBlocks.Any(entry => entry / 10000 > 0 && (EID)(entry % 10000 / 10) == EID.NORMAL);
+        return spawnsPlainPieces ? null : "no plain piece has a weight in its spawn table";
+    }
+
+    /// <summary>A section's column and row, or a board's size in sections, from its two digits.</summary>
+    public static Point Unpack(int digits) => new(digits / 10, digits % 10);
+}

@@ -1,0 +1,47 @@
+namespace Glimmerhold.Game;
+
+/// <summary>The box on the clear, fail and exit screens that, for want of a native ad, promotes one of the maker's own titles.</summary>
+public sealed class NativeAdController(EUnifiedNativeKind nativeKind, string ourGamesAdress_AOS) : Component
+{
+    /// <summary>While a native ad fills the box, its clicks are the ad's.</summary>
+    public bool isAdLoaded { get; set; }
+
+    /// <summary>The finished box, 540 x 120.</summary>
+    public static NativeAdController Build(EUnifiedNativeKind kind)
+    {
+        var (card, game) = (new PromotionCard(), Dice.Decor.Pick(OtherGame.Promoted));
+        card.Show(game);
+        var box = new NativeAdController(kind, game.address_aos);
+        return Kit.Pressable(card, box.OpenOurGameURL).Named("PromotionBox").Node.Attach(box);
+    }
+
+    public void OpenOurGameURL()
+    {
+        if (isAdLoaded)
+        {
+            return;
+        }
+
+        Platform.Links.Open(ourGamesAdress_AOS);
+        var name = nativeKind switch
+        {
+            EUnifiedNativeKind.MissionClear => "result_banner_01",
+            EUnifiedNativeKind.MissionFail => "result_banner_02",
+            EUnifiedNativeKind.GameExit => "gameover_banner_03",
+            _ => null,
+        };
+        if (name != null)
+        {
+            FirebaseManager.GetInstance?.FirebaseLogEvent(name);
+            Log.Info(name);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (PlayerData.GetInstance == null)
+        {
+            Log.Info("[광고 확인] 플레이어 데이터 NUll");
+        }
+    }
+}

@@ -1,0 +1,168 @@
+namespace Glimmerhold.Game;
+
+/// <summary>Presents the game's side features: a banner each, behind it a description and a way in.</summary>
+public sealed partial class NoticePopup : DialogPopup
+{
+    public const int RewardAcorns = 100;
+
+    /// <summary>The preference that holds the first day on which the notice may show again.</summary>
+    private const string NextDayKey = "NoticeDaily";
+
+    private const int FirstChallengeStage = 200;
+    private const float RefreshPeriod = 0.5f;
+
+    private static readonly string[] BannerEvents = ["notice_01_challenge", "notice_01_eventgame", "notice_01_acorn"];
+
+    private static readonly string[] GoEvents =
+    [
+        "intro_piggy_enter", "intro_bonus_hat_enter", "intro_eventgame_enter", "intro_hardmode_enter", "intro_roullet_enter",
+        "intro_treasurebox_enter",
+    ];
+
+    /// <summary>What <see cref="SelectIndex"/> can open.</summary>
+    private enum Destination
+    {
+        PiggyBank,
+        Acorns,
+        EventLevels,
+        HardMode,
+        Roulette,
+        StarChest,
+    }
+
+    private static bool CanOpenChest => GameVariable.GetRemainStarCount() >= GameVariable.GetNeedOpenStarCount();
+
+    /// <summary>Whether the notice may show today.</summary>
+    public static bool IsOpenAble() => StoredDate.Read(Platform.Prefs.Find(NextDayKey)) is not { } day || day.Date <= Clock.Today;
+
+    public void ToggleDonotShowDaily(bool isOn)
+    {
+        Log.Warning($"VXO {isOn}");
+        Platform.Prefs.SetString(NextDayKey, StoredDate.Write(isOn ? Clock.Today.AddDays(1) : DateTime.MinValue));
+    }
+
+    public override void OnPopupSetting()
+    {
+        if (BaseSystem.IsRovello)
+        {
+            Bar_Acorns.Node.SetActive(true);
+            AcornsNum.Hidden();
+            RunEvery(RefreshPeriod, AcornsSilder);
+        }
+
+        FirebaseManager.GetInstance?.FirebaseLogEvent("notice_enter");
+        if (PlayerData.GetInstance is { } player)
+        {
+            savingCoin.Text = FormattableString.Invariant($"{player.SavingCoin:+#,0;-#,0;0}");
+            // PENDING(AcornSystem): the second number is AcornSystem.GetInstance?.RewardedStandardValue ?? RewardAcorns
+            AcornsNum.Text = $"{player.Acorn} / {RewardAcorns}";
+            Event_GO_btn.Node.SetActive(player.PresentLevel >= StaticGameSettings.iLimitStageEventLevel);
+        }
+
+        base.OnPopupSetting();
+    }
+
+    public override void OffPopupSetting()
+    {
+        StopRoutines();
+        base.OffPopupSetting();
+    }
+
+    /// <summary>Shows a feature's description in place of the banners.</summary>
+    public void SelectedIndex(int idx)
+    {
+        Log.Warning($"VXO {idx}");
+        Report(BannerEvents, idx);
+        OnButtonClick();
+        ShowDescription(idx);
+    }
+
+    public void DisableDescribe() => ShowDescription(null);
+
+    /// <summary>Opens a feature's own popup.</summary>
+    public void SelectIndex(int idx)
+    {
+        Report(GoEvents, idx);
+        switch ((Destination)idx)
+        {
+            case Destination.PiggyBank:
+                // PENDING(SavingPopup): Host.OnClickSavingBox();
+                break;
+            case Destination.Acorns:
+                GoToAcorn();
+                break;
+            case Destination.EventLevels:
+                // PENDING(EventLevelPopup): Host.OnClickEventLevelButton();
+                break;
+            case Destination.HardMode:
+                ShowDescription(2);
+                break;
+            case Destination.Roulette:
+                // PENDING(RoulettePopup): Host.OnClickRoulette(PlayerData.GetInstance is { IsDailyRoulette: true });
+                break;
+            case Destination.StarChest when !BaseSystem.IsRovello || CanOpenChest:
+                // PENDING(StarChestPopup): Host.OnClickStarChest();
+                break;
+        }
+    }
+
+    public void GoToEventLevel()
+    {
+        // PENDING(EventLevelStatus): EventLevelStatus.StaticShowPopup();
+    }
+
+    public void GoToAcorn()
+    {
+        // PENDING(AcornsPopup): Host.OnClickAcorns();
+    }
+
+    protected override void OnStart()
+    {
+        RunEvery(RefreshPeriod, NoticeGoBtn);
+        OnPopupSetting();
+        donotShowWeekly?.SetSilently(!IsOpenAble());
+    }
+
+    private static void Report(string[] events, int index)
+    {
+        if (events.ElementAtOrDefault(index) is { } name)
+        {
+            FirebaseManager.GetInstance?.FirebaseLogEvent(name);
+        }
+    }
+
+    private void NoticeGoBtn()
+    {
+        if (!CanOpenChest)
+        {
+            Chest_GO_btn.Hidden();
+        }
+    }
+
+    private void AcornsSilder()
+    {
+        var acorns = PlayerData.GetInstance?.Acorn ?? 0;
+        Bar_Acorns.Value = (float)acorns / RewardAcorns;
+        Number_Of_Acorns_InBar.Text = $"{acorns} / {RewardAcorns}";
+    }
+
+    /// <summary>Null shows the banners again.</summary>
+    private void ShowDescription(int? index)
+    {
+        contestBanners.SetActive(index == null);
+        foreach (var (position, panel) in targetDescribe.Index())
+        {
+            panel.SetActive(position == index);
+        }
+    }
+}
+
+public sealed partial class PopupList
+{
+    public Template Popup_Notice { get; } = new(nameof(Popup_Notice), NoticePopup.Build);
+}
+
+public sealed partial class PopupManager
+{
+    public void ShowNoticePopup() => LoadPopup(Templates.Popup_Notice);
+}

@@ -1,0 +1,109 @@
+namespace Glimmerhold.Game;
+
+/// <summary>The rules of one play: what may drop in, what must be collected, and in how many moves.</summary>
+public sealed class StageInfo
+{
+    /// <summary>The spawn table, with each entry's weight. Two entries with equal values are two entries.</summary>
+    public readonly OrderedDictionary<BlockInfo, float> basicBlocks = [];
+
+    public readonly List<MissionKind> missions = [];
+    public int moveCount;
+    public int stageNumber;
+
+    private readonly List<EColor> colors = [];
+
+    /// <summary>Reads a level's spawn table, missions and moves.</summary>
+    public void Load(StageMapData record)
+    {
+        moveCount = record.moveCount;
+        foreach (var (weight, id, color) in record.basicBlocks.Select(Unpack))
+        {
+            AddBasicBlock(new BlockInfo(id, color, 1, 0), weight);
+        }
+
+        foreach (var (count, id, color) in record.missions.TakeWhile(packed => packed >= 0).Select(Unpack))
+        {
+            AddMissions(new MissionKind(id, color, count));
+        }
+    }
+
+    public void AddBasicBlock(BlockInfo info, float percent) => basicBlocks.TryAdd(info, percent);
+
+    public void AddMissions(MissionKind mission)
+    {
+        if (!missions.Contains(mission))
+        {
+            missions.Add(mission);
+        }
+    }
+
+    public OrderedDictionary<BlockInfo, float> GetBlocks() => basicBlocks;
+
+    public List<MissionKind> GetMissions() => missions;
+
+    public void ClearBasicBlock() => basicBlocks.Clear();
+
+    public int GetColorCount() => Colors().Count;
+
+    /// <summary>
+    /// Draws a new piece; null from an empty table. The weights decide only the kind: its colour is any of the stage's, evenly.
+    /// </summary>
+    public BlockInfo? GetRandomBlock()
+    {
+        if (DrawEntry() is not { } entry)
+        {
+            return null;
+        }
+
+        var color = TakesStageColor(entry.ID) && Colors() is { Count: > 0 } choice ? Dice.Rules.Pick(choice) : entry.color;
+        var counter = entry.ID is EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA ? Countdown() : entry.ETC;
+        return new BlockInfo(entry.ID, color, entry.HP, counter);
+    }
+
+    private static (int Amount, EID Id, EColor Color) Unpack(int packed) =>
+        (packed / 10000, (EID)(packed % 10000 / 10), (EColor)(packed % 10));
+
+    private static bool TakesStageColor(EID id) =>
+        id is EID.NORMAL or EID.HORIZONTAL or EID.VERTICAL or EID.RHOMBUS or EID.X
+            or EID.GLASS_COLOR or EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA or EID.GIFTBOX or EID.CHAMELEON;
+
+    private BlockInfo? DrawEntry()
+    {
+        var total = 0f;
+        foreach (var (_, weight) in basicBlocks)
+        {
+            total += weight;
+        }
+
+        var drawn = Dice.Rules.Range(0, total);
+        var sum = 0f;
+        foreach (var (entry, weight) in basicBlocks)
+        {
+            sum += weight;
+            if (drawn <= sum)
+            {
+                return entry;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The plain pieces' colours, gathered anew each time because the editor changes entries in place.</summary>
+    private List<EColor> Colors()
+    {
+        colors.Clear();
+        foreach (var (entry, _) in basicBlocks)
+        {
+            if (entry.ID == EID.NORMAL && !colors.Contains(entry.color))
+            {
+                colors.Add(entry.color);
+            }
+        }
+
+        return colors;
+    }
+
+    /// <summary>A dropped time bomb outlasts a very short stage, and otherwise gets a move more for every ten of the stage's.</summary>
+    private int Countdown() => moveCount is >= 5 and <= 9 ? moveCount + 2 : 16 - (50 - moveCount) / 10;
+}

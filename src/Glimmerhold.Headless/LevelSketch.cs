@@ -1,0 +1,155 @@
+namespace Glimmerhold.Headless;
+
+/// <summary>
+/// A level drawn as a small picture, a string to a row, from cell (0, 0). Each unbroken column is fed at its top and ends at its bottom.
+/// <code>
+/// R Y G B P O  a gem      .  a gem of any colour      _  an empty cell     space  no cell
+/// - | row, column bomb    +  diamond    x  diagonal    f  homing    @  colour bomb    #  a crate
+/// </code>
+/// The game shuffles a board that starts without a move, so leave one in the picture.
+/// </summary>
+public sealed class LevelSketch
+{
+    private const int Section = TileManager.SectionSize;
+    private const string Gems = "RYGBPO";
+    private const string Specials = "-|+x@f";
+
+    private readonly string[] rows;
+    private readonly List<LevelObject> objects = [];
+    private readonly Dictionary<Point, (ETileKind Kind, EDirection Gravity)> cells = [];
+    private readonly List<int> missions = [];
+    private readonly List<int> spawns = [];
+    private int[]? order;
+    private int colors = Gems.Length;
+    private int moves = 20;
+    private bool refills = true;
+
+    public LevelSketch(params string[] rows) => this.rows = rows;
+
+    /// <summary>A rectangle of gems of any colour.</summary>
+    public static LevelSketch Filled(int width = Section, int height = Section) => new([.. Enumerable.Repeat(new string('.', width), height)]);
+
+    /// <summary>Adds any object. One on the gems' layer takes the place of what the picture shows there.</summary>
+    public LevelSketch With(EID id, Point cell, int hp = 1, EColor color = EColor.NONE, int etc = 0)
+    {
+        objects.Add(new(cell, id, etc, color, hp));
+        return this;
+    }
+
+    /// <summary>Adds a goal. A level without one gets a goal that cannot be reached.</summary>
+    public LevelSketch Mission(EID id, int count, EColor color = EColor.NONE)
+    {
+        missions.Add(Pack(count, id, color));
+        return this;
+    }
+
+    public LevelSketch Mission(EColor color, int count) => Mission(EID.NORMAL, count, color);
+
+    public LevelSketch Moves(int count)
+    {
+        moves = count;
+        return this;
+    }
+
+    /// <summary>New gems come in the first so many colours; all six unless this is said.</summary>
+    public LevelSketch Colors(int count)
+    {
+        colors = count;
+        return this;
+    }
+
+    /// <summary>Lets another kind fall in too; each colour of gem weighs 10.</summary>
+    public LevelSketch Spawning(EID id, int weight)
+    {
+        spawns.Add(Pack(weight, id, EColor.NONE));
+        return this;
+    }
+
+    /// <summary>Nothing falls in, so that a move's outcome owes nothing to chance.</summary>
+    public LevelSketch WithoutRefill()
+    {
+        refills = false;
+        return this;
+    }
+
+    /// <summary>Overrules the kind and gravity that the picture gives a cell.</summary>
+    public LevelSketch Cell(Point cell, ETileKind kind, EDirection gravity = EDirection.DOWN)
+    {
+        cells[cell] = (kind, gravity);
+        return this;
+    }
+
+    /// <summary>The order in which the sections of a large picture are played; by default, as one reads.</summary>
+    public LevelSketch Sections(params Point[] sections)
+    {
+        order = [.. sections.Select(Digits)];
+        return this;
+    }
+
+    public StageMapData ToRecord()
+    {
+        var sections = new Point((rows.Max(row => row.Length) + Section - 1) / Section, (rows.Length + Section - 1) / Section);
+        var board = Grid(sections * Section);
+
+        // Of two pieces on one layer the board keeps the first.
+        List<LevelObject> all = [.. objects, .. board.Where(cell => !IsReplaced(cell)).Select(Drawn).OfType<LevelObject>()];
+        return new StageMapData
+        {
+            stageNum = 1,
+            moveCount = moves,
+            mapSize = Digits(sections),
+            basicBlocks = [.. Enumerable.Range(0, colors).Select(color => Pack(10, EID.NORMAL, (EColor)color)), .. spawns],
+            multimapOrder = order ?? [.. Grid(sections).Select(Digits)],
+            tiles = [.. board.Select(cell => cells.GetValueOrDefault(cell, (KindOf(cell), EDirection.DOWN))).Select(PackCell)],
+            missions = missions.Count > 0 ? [.. missions] : [Pack(9999, EID.NORMAL, EColor.RED)],
+            object_XY = [.. all.Select(entry => (entry.Cell.X * 100) + entry.Cell.Y)],
+            object_EtcID = [.. all.Select(entry => (int)entry.ID + (1000 * entry.Etc))],
+            object_ColorHp = [.. all.Select(entry => ((int)entry.Color * 100) + entry.Hp)],
+        };
+    }
+
+    /// <summary>The character that draws a piece of the gems' layer; '?' for kinds that have none.</summary>
+    public static char SymbolOf(GameBlock? piece) => piece?.id switch
+    {
+        null => '_',
+        EID.NORMAL => Gems[(int)piece.color],
+        EID.BOX => '#',
+        EID id => id.IsSpecial() ? Specials[id - EID.HORIZONTAL] : '?',
+    };
+
+    private bool IsReplaced(Point cell) => objects.Exists(entry => entry.ID switch
+    {
+        EID.BIG_SIDE or EID.BIG_SIDE_COLOR or EID.BIG_SIDE_DIRECTION => cell - entry.Cell is { X: 0 or 1, Y: 0 or 1 },
+        EID.GEAR => cell == entry.Cell + (1, 1),
+        EID.GOLD or EID.JAM or EID.ICE or EID.SPECIAL_TILE or EID.JAIL or EID.BANDAGE or EID.TARGET_RELIC or EID.TABLET_FLOOR
+            or EID.BARRICADE or EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT or EID.RAIL or EID.INVISIBLE_BOX or EID.TABLET
+            or EID.RAIL_COVER or EID.CLIMBER_NEST => false,
+        _ => cell == entry.Cell,
+    });
+
+    private LevelObject? Drawn(Point cell) => At(cell) switch
+    {
+        '.' or ' ' => null,
+        '_' => new(cell, EID.BLANK, 0, EColor.NONE, 1),
+        '#' => new(cell, EID.BOX, 0, EColor.NONE, 1),
+        var gem when Gems.Contains(gem) => new(cell, EID.NORMAL, 0, (EColor)Gems.IndexOf(gem), 1),
+        var bomb when Specials.Contains(bomb) => new(cell, EID.HORIZONTAL + Specials.IndexOf(bomb), 0, EColor.ORANGE, 1),
+        var other => throw new ArgumentException($"'{other}' at {cell} stands for nothing."),
+    };
+
+    private ETileKind KindOf(Point cell) =>
+        At(cell) == ' ' ? ETileKind.VOID
+        : At(cell + (0, 1)) == ' ' || cell.Y % Section == Section - 1 ? ETileKind.END
+        : refills && (At(cell - (0, 1)) == ' ' || cell.Y % Section == 0) ? ETileKind.START
+        : ETileKind.NORMAL;
+
+    private char At(Point cell) => cell.Y >= 0 && cell.Y < rows.Length && cell.X < rows[cell.Y].Length ? rows[cell.Y][cell.X] : ' ';
+
+    private static Point[] Grid(Point size) => [.. Enumerable.Range(0, size.X * size.Y).Select(i => new Point(i % size.X, i / size.X))];
+
+    private static int Digits(Point pair) => (pair.X * 10) + pair.Y;
+
+    private static int Pack(int amount, EID id, EColor color) => (amount * 10000) + ((int)id * 10) + (int)color;
+
+    private static int PackCell((ETileKind Kind, EDirection Gravity) cell) => (int)cell.Kind + (10 * (int)cell.Gravity);
+}
