@@ -7,6 +7,9 @@ internal sealed class ConsoleLog(bool verbose) : ILogSink
 {
     private const int MostRemembered = 256;
 
+    /// <summary>Begins the warnings that only trace what the game is doing, and mean nothing to a player.</summary>
+    private const string TraceTag = "VXO";
+
     private readonly HashSet<string> problems = [];
 
     public void Write(LogEntry entry)
@@ -16,7 +19,8 @@ internal sealed class ConsoleLog(bool verbose) : ILogSink
             problems.Clear();
         }
 
-        if (entry.Level == LogLevel.Info ? verbose : problems.Add(entry.Message))
+        bool isTrace = entry.Level == LogLevel.Info || entry.Message.StartsWith(TraceTag, StringComparison.Ordinal);
+        if (isTrace ? verbose : problems.Add(entry.Message))
         {
             Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
         }

@@ -19,6 +19,7 @@ internal sealed class Launch
 
     public void Play()
     {
+        NativeHeap.ReturnLargeBlocks();
         Display.Require();
         var content = ContentFolder.Shipped;
         var size = Size ?? Display.WindowSize(landscape: Editor);

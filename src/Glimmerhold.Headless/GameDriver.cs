@@ -118,7 +118,8 @@ public class GameDriver : Driver
         return popup;
     }
 
-    public void UntilClosed<T>(float within = 30) where T : Component => Until(() => Popup<T>() == null, within, $"the {typeof(T).Name} is gone");
+    public void UntilClosed<T>(float within = 30) where T : Component =>
+        Until(() => Popup<T>() == null, within, $"the {typeof(T).Name} is gone");
 
     /// <summary>Waits until a scene is showing and no curtain hangs in front of it.</summary>
     public void UntilScene(string scene) =>

@@ -8,8 +8,9 @@ public sealed class ArtLibrary : IDisposable
 {
     private const float LargestWarmed = 330 * 330;
     private const int MostWaiting = 48;
+    private const int PicturesPerCollection = 16;
     private static readonly string[] FirstFolders =
-        ["logo/", "ui/", "glyphs/", "icons/", "guide/", "fx/", "pieces/", "board/", "obstacles/"];
+        ["logo/", "ui/", "glyphs/", "icons/", "guide/", "fx/", "pieces/", "board/", "hud/", "obstacles/"];
 
     private readonly string folder;
     private readonly ConcurrentDictionary<string, Artwork> artworks = new();
@@ -39,14 +40,22 @@ public sealed class ArtLibrary : IDisposable
     /// <summary>Starts reading every picture, and rasterising the small ones for a window of this scale, the most needed first.</summary>
     public void Warm(float pixelsPerUnit) => StartThread("Art ahead of need", () =>
     {
-        foreach (string name in Names.OrderBy(name => (uint)Array.FindIndex(FirstFolders, name.StartsWith)))
+        foreach (var (index, name) in Names.OrderBy(name => (uint)Array.FindIndex(FirstFolders, name.StartsWith)).Index())
         {
             closing.Token.ThrowIfCancellationRequested();
             if (this[name] is { Picture: { } picture } artwork && picture.Size.X * picture.Size.Y <= LargestWarmed)
             {
                 warmed.Add(Make(artwork, artwork.LevelFor(pixelsPerUnit), Finish.Plain), closing.Token);
             }
+
+            // Parsed documents live just long enough to be promoted, and would pile up there with their native halves.
+            if (index % PicturesPerCollection == 0)
+            {
+                GC.Collect(1);
+            }
         }
+
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     /// <summary>A square picture as RGBA pixels, for use outside the painter; null when it cannot be read.</summary>

@@ -11,7 +11,7 @@ internal sealed class Atlas(GraphicsDevice device, TriangleBatch batch, int most
 {
     private const int PageWidth = 2048, PageHeight = 1024;
     private const int LargeArea = 400 * 400;
-    private const int LargeBudget = 40 << 20;
+    private const int LargeBudget = 24 << 20;
     private const int LargeIdleFrames = 60 * 60;
 
     private readonly List<AtlasPage> shared = [];

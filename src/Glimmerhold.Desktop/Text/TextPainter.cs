@@ -94,7 +94,8 @@ internal sealed class TextPainter(TriangleBatch batch, Atlas atlas, Quality qual
             var key = new GlyphKey(glyph.Face, glyph.Id, em, outline, shadow, (x - origin.X * ShiftsPerPixel) / ShiftsPerPixel, back);
             var pose = draw.Motion?.Invoke(glyph.Cluster, draw.Text.Length) ?? new CharacterPose(Vector2.Zero);
             var middle = new Vector2(glyph.Advance / 2, -TextLayout.Middle) * em;
-            var place = Matrix3x2.CreateScale(pose.Scale, middle) * Matrix3x2.CreateRotation(-float.DegreesToRadians(pose.Rotation), middle);
+            var place = Matrix3x2.CreateScale(pose.Scale, middle)
+                * Matrix3x2.CreateRotation(-float.DegreesToRadians(pose.Rotation), middle);
             place.Translation += origin + new Vector2(pose.Offset.X, -pose.Offset.Y) * density;
             Show(cache.Single(key), place * fromImage, ((back ? draw.Style.Outline : draw.Style.Fill) * draw.Tint).Faded(pose.Alpha));
         }

@@ -16,7 +16,7 @@ public static class BoardScene
         var window = new Node("Window").Sized(WindowSide, WindowSide);
         var cells = new Node("Cells");
         var pieces = new Node("Pieces");
-        var shaken = new Node("Shaken") { Mask = window }.With(cells, pieces);
+        var shaken = new Node("Shaken") { Mask = window }.With(window, cells, pieces);
         var effects = new Node("Effects").Ordered(BoardOrder.Effect);
         var camera = new CameraWork(window);
 
@@ -31,7 +31,6 @@ public static class BoardScene
         pool.Register([GemEffects.SwapGlitter, .. Rockets.Templates, .. GreatBlasts.Templates], effects);
 
         return new Node("Board").With(
-            window,
             shaken,
             effects,
             camera,

@@ -9,7 +9,8 @@ public static class TurnLoop
     /// <param name="startsPlay">Begin the stage as the scene starts. The level editor starts its test plays itself.</param>
     public static Node Build(bool startsPlay = true)
     {
-        var blocks = new BlockManager { dragRange = DragRange, BoosterChangeItem = PieceEffects.ChangeItem };
-        return new Node("TurnLoop").With(blocks, new LogicManager(), startsPlay ? new PlayManager() : null);
+        var gift = new RewardAdsGetItem();
+        var blocks = new BlockManager { dragRange = DragRange, BoosterChangeItem = PieceEffects.ChangeItem, rewardChangeItem = gift };
+        return new Node("TurnLoop").With(blocks, gift, new LogicManager(), startsPlay ? new PlayManager() : null);
     }
 }

@@ -55,6 +55,7 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
                     VictoryLogic.StartBonus();
                     break;
                 case WaitUserInputLogic rest when blocks.CanPlayerAct:
+                    player.AtRest?.Invoke();
                     rest.PlayHint();
                     break;
             }

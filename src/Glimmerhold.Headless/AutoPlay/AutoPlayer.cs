@@ -14,6 +14,9 @@ public sealed record AutoPlayer
     /// <summary>Plays the fireworks after a win. Without them the score and stars are those of the moment of victory.</summary>
     public bool PlaysBonus { get; init; } = true;
 
+    /// <summary>Called before each move, inside the game's app; what it throws becomes the result's error.</summary>
+    public Action? AtRest { get; init; }
+
     public PlayResult Play(StageMapData level, ulong seed)
     {
         using var game = new AutoGame(this, level, seed);

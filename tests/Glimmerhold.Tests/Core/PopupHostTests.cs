@@ -78,6 +78,24 @@ public class PopupHostTests
         Assert.Empty(game.Popups.Node.Children);
     }
 
+    [Theory]
+    [InlineData(LoadingImageManager.AnyPicture, 1)]
+    [InlineData(LoadingImageManager.BlackCurtain, 0)]
+    public void A_curtain_holds_play_while_it_lifts_and_gives_back_only_what_it_took(int picture, int held)
+    {
+        const int Others = 5;
+        using var game = GameDriver.AtHome();
+        game.Popups.InputStageNumber(8);
+        game.Popups.CallLoadingTutorialPop(SceneNames.Game, picture);
+        game.Until(() => Scenes.ActiveName == SceneNames.Game);
+        AnimationManager.AnimCount += Others;
+        game.Step(5);
+        Assert.Equal((Others + held, false), (AnimationManager.AnimCount, BlockManager.GetInstance!.isSwapable));
+
+        game.UntilScene(SceneNames.Game);
+        Assert.Equal((Others, true), (AnimationManager.AnimCount, BlockManager.GetInstance!.isSwapable));
+    }
+
     [Fact]
     public void The_spinner_swallows_the_back_key_and_gives_up_after_five_seconds()
     {

@@ -92,6 +92,7 @@ public class SettingsTests
     {
         var sound = SoundManager.GetInstance!;
         string[] buses = [SoundMixer.MusicBus, SoundMixer.EffectsBus, SoundManager.LoopBus];
-        return buses.Select(SoundMixer.Current.GetVolume).Concat(sound.SFXSource.Append(sound.BGMSource).Select(source => source.Volume)).Max();
+        return buses.Select(SoundMixer.Current.GetVolume)
+            .Concat(sound.SFXSource.Append(sound.BGMSource).Select(source => source.Volume)).Max();
     }
 }

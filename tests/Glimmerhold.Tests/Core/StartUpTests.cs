@@ -121,6 +121,7 @@ public class StartUpTests
     {
         using var game = new GameDriver().StartManagers(player => (player.ItemHammer, player.ItemColor, player.ItemBomb) = (0, 0, 0));
         StaticScript.GiveRewardFromName(name, 2);
-        Assert.Equal((gold, hammers, colours, bombs), (game.Player.Gold, game.Player.ItemHammer, game.Player.ItemColor, game.Player.ItemBomb));
+        Assert.Equal((gold, hammers, colours, bombs),
+            (game.Player.Gold, game.Player.ItemHammer, game.Player.ItemColor, game.Player.ItemBomb));
     }
 }

@@ -7,6 +7,10 @@ public class ShippedMediaTests
 {
     private static readonly string Root = ContentFolder.Shipped.Root;
 
+    private static readonly string Code = string.Join('\n',
+        Directory.GetFiles(Path.Combine(Root, "../src/Glimmerhold.Game"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(File.ReadLines).Where(line => !line.TrimStart().StartsWith("//")));
+
     [Fact]
     public void EveryPictureCanBeReadAndShowsSomething()
     {
@@ -28,17 +32,12 @@ public class ShippedMediaTests
         using var art = ArtLibrary.Shipped();
         string[] names = [.. art.Names];
         string folders = string.Join('|', names.Where(name => name.Contains('/')).Select(name => name.Split('/')[0]).Distinct());
-        string code = string.Concat(Directory.GetFiles(Path.Combine(Root, "../src/Glimmerhold.Game"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(File.ReadLines).Where(line => !line.TrimStart().StartsWith("//")));
         var named = Named($"\"((?:{folders})/[\\w/]*[a-z0-9])\"", "")
             .Concat(Named("Kit\\.Icon\\(\"(\\w+)\"", "icons/"))
             .Concat(Named("Kit\\.Glyph(?:Button)?\\(\"(\\w+)\"", "glyphs/"));
 
         // A name may also be the stem of a family, such as a gem in all its colours.
         Assert.DoesNotContain(named, each => !names.Any(name => name == each || name.StartsWith(each + "_")));
-
-        IEnumerable<string> Named(string pattern, string folder) =>
-            Regex.Matches(code, pattern).Select(match => folder + match.Groups[1].Value);
     }
 
     [Fact]
@@ -48,4 +47,26 @@ public class ShippedMediaTests
         Assert.NotEmpty(files);
         Assert.All(files, file => Assert.Contains(Pcm.Chunks(file), chunk => chunk.Samples.AsSpan().ContainsAnyExcept((byte)0)));
     }
+
+    [Fact]
+    public void EverySoundThatTheCodePlaysIsThere()
+    {
+        using var game = GameDriver.AtHome();
+        List<string> names = [.. Named(@"(?:[Ss]ound\w*|SoundManager\.GetInstance\??|Mixer\.Current)\.Play(?:Clip)?\(""(\w+)""", "")];
+        SoundMixer.Current.Requested += names.Add;
+        Enumerable.Range(0, 100).ToList().ForEach(new AnimationListener().Play);
+
+        var clips = names.SelectMany(name => SoundGroups.All.GetValueOrDefault(name) is { Clips: [_, ..] group } ? group : [name]);
+        Assert.All(clips.Distinct(), clip => Assert.True(Content.Exists($"audio/effects/{clip}.ogg"), clip));
+    }
+
+    [Fact]
+    public void EveryTermThatTheCodeNamesIsThere()
+    {
+        using var driver = new Driver();
+        Assert.All(Named(@"\bTerm\(""([\w./]+)""[,)]", "").Distinct(), key => Assert.True(Localization.Has(key), key));
+    }
+
+    private static IEnumerable<string> Named(string pattern, string folder) =>
+        Regex.Matches(Code, pattern).Select(match => folder + match.Groups[1].Value);
 }

@@ -1,3 +1,5 @@
+using static Glimmerhold.Game.EPurchaseResult;
+
 namespace Glimmerhold.Tests.Services;
 
 public sealed class AdTests : IDisposable
@@ -54,6 +56,24 @@ public sealed class AdTests : IDisposable
 
         Ads.ShowInterstitialWithReward();
         Assert.True(SystemDialog.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(15, 300, false)]
+    [InlineData(16, 110, false)]
+    [InlineData(16, 121, true)]
+    public void AnInterstitialBetweenStagesNeedsALaterStageAndTwoMinutes(int stage, int secondsOnTheMap, bool shows)
+    {
+        StageManager.StageNumber = stage;
+        game.Calendar.Skip(TimeSpan.FromSeconds(secondsOnTheMap));
+        game.Step();
+        Assert.Equal(0, Ads.interstitialTimer);
+        game.Enter(SceneNames.Game);
+
+        Ads.ShowCycleInterstitial();
+
+        Assert.Equal(shows, SystemDialog.IsOpen);
+        Assert.Equal(shows ? 0 : secondsOnTheMap, Ads.interstitialTimer, tolerance: 1);
     }
 
     [Fact]
@@ -129,9 +149,7 @@ public sealed class AdTests : IDisposable
         game.Click("Store.Buy");
         game.Run(1);
 
-        Assert.Equal(
-            [EPurchaseResult.ProductUnavailable, EPurchaseResult.ExistingPurchasePending, EPurchaseResult.Completed, EPurchaseResult.UserCancelled],
-            answers);
+        Assert.Equal([ProductUnavailable, ExistingPurchasePending, Completed, UserCancelled], answers);
     }
 
     [Fact]

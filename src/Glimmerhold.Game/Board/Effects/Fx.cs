@@ -8,14 +8,14 @@ public static class Fx
     {
         Burst = count,
         Life = (0.45f, 0.7f),
-        Size = (18, 36),
+        Size = (24, 46),
         Speed = (speed * 0.45f, speed),
         Direction = (-35, 215),
         Spin = (-600, 600),
         Area = new Vector2(30, 30),
-        Gravity = 1900,
+        Gravity = 1600,
         Drag = 2.2f,
-        EndScale = 0.55f,
+        EndScale = 0.6f,
         Fade = (0, 0.3f),
         Colors = colors,
     };

@@ -39,16 +39,16 @@ public static class GemEffects
     {
         var tint = color.Tint();
 
-        // The piece itself is gone at once, so the burst begins with its picture: it flashes, and caves in under its splinters.
+        // The piece itself is gone at once, so the burst begins with its picture: it caves in under its splinters.
+        // Little of it adds light, since a blast piles dozens of these up and would turn white.
         var gem = color == EColor.NONE ? "fx/spark" : $"pieces/gem_{color.Name()}";
         ParticleStyle[] styles =
         [
-            Fx.Flare(gem, 82, 0.1f, 0.2f, Color.White) with { Additive = false, Fade = (0, 0.2f) },
-            Fx.Splinters(8, 520, tint, tint, tint.Pale()),
-            Fx.Flare("fx/glow", 150, 1.1f, 0.3f, tint),
-            Fx.Flare(gem, 78, 1.35f, 0.12f, Color.White),
-            Fx.Flare("board/shock_ring", 58, 2.1f, 0.28f, tint.Pale()),
-            Fx.Glints(3, 380, Color.White, tint.Pale()),
+            Fx.Flare("board/shock_ring", 60, 1.9f, 0.26f, tint) with { Additive = false },
+            Fx.Flare(gem, 88, 0.1f, 0.2f, Color.White) with { Additive = false, Fade = (0, 0.2f) },
+            Fx.Splinters(7, 560, tint, tint, tint.Pale()),
+            Fx.Flare("fx/spark", 96, 0.1f, 0.18f, tint.Pale()),
+            Fx.Glints(2, 380, Color.White, tint.Pale()),
         ];
         var life = Fx.LifeOf(styles);
         return new(NameOf(color), () => Fx.Emitter(styles).Having(new ParticleUnit { Timer = life, IsPooled = true }));

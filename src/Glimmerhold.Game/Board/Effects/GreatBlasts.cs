@@ -55,18 +55,19 @@ public static class GreatBlasts
 
     private static Node GreatExplosion()
     {
-        var front = Fx.Light("board/shock_diamond", GreatBombSpan * 1.1f, Palette.PaleGold);
-        var wake = Fx.Light("board/shock_ring", GreatBombSpan * 0.85f, Palette.Orange);
+        var front = Fx.Light("board/shock_diamond", GreatBombSpan * 1.1f, Palette.Gold.Faded(0.65f));
+        var wake = Fx.Light("board/shock_ring", GreatBombSpan * 0.85f, Palette.Red.Faded(0.45f));
         var clip = new Clip("Blast", 0.7f).Wave(front, 0, 0.55f).Wave(wake, 0.06f, 0.6f);
         return Fx.Emitter(
-            Fx.Smoke(12, 1500, 170, Palette.Violet.Pale().Faded(0.55f), Palette.Parchment.Faded(0.5f)),
-            Fx.Smoke(9, 900, 170, Palette.Orange, Palette.Gold, Palette.Red) with { Life = (0.25f, 0.45f), Additive = true },
+            Fx.Smoke(10, 1500, 160, Palette.Violet.Faded(0.7f), Palette.Purple.Faded(0.5f)),
+            Fx.Smoke(9, 1000, 170, Palette.Red, Palette.Orange) with { Life = (0.3f, 0.45f) },
+            Fx.Smoke(7, 550, 140, Palette.Gold, Palette.Yellow) with { Life = (0.25f, 0.35f) },
             Fx.Splinters(18, 1500, Palette.Gold, Palette.Violet, Palette.PaleGold),
-            Fx.Flare("fx/glow", 760, 1.2f, 0.4f, Palette.PaleGold),
-            Fx.Flare("fx/spark", 620, 0.15f, 0.28f, Color.White),
-            Fx.Streaks(22, 2300, Color.White, Palette.Gold),
+            Fx.Flare("fx/spark", 480, 0.05f, 0.18f, Palette.PaleGold),
+            Fx.Streaks(16, 2300, Palette.Orange, Palette.Gold),
             Fx.Glints(18, 2200, Color.White, Palette.Gold) with { Life = (0.5f, 0.9f) })
-            .Ordered(BoardOrder.Flyer).With(wake, front).Having(new Animator(clip)).Lasting(0.9f);
+            .Ordered(BoardOrder.Flyer).With(wake.Ordered(BoardOrder.Effect), front.Ordered(BoardOrder.Effect))
+            .Having(new Animator(clip)).Lasting(0.9f);
     }
 
     /// <summary>Two colour bombs circle each other, ever faster, while the scene darkens, and then collide.</summary>
@@ -109,17 +110,17 @@ public static class GreatBlasts
     private static Node PrismWave()
     {
         var flash = Sprite.Of(Sprite.Solid, Everywhere).Tinted(Palette.Cream);
-        var front = Fx.Light("board/prism_ring", 512, Color.White);
-        var wake = Fx.Light("board/prism_ring", 380, Color.White);
+        var front = Sprite.Of("board/prism_ring", 512);
+        var wake = Fx.Light("board/prism_ring", 380, Color.White.Faded(0.4f));
         var clip = new Clip("Blast", 0.9f)
-            .Alpha(flash, (0, 0.6f), (0.25f, 0, Ease.OutQuad))
+            .Alpha(flash, (0, 0.45f), (0.2f, 0, Ease.OutQuad))
             .Wave(front, 0, 0.75f).Turn(front, (0, 0), (0.9f, -120, Ease.OutQuad))
             .Wave(wake, 0.12f, 0.75f).Turn(wake, (0, 180), (0.9f, 300, Ease.OutQuad));
 
         // The rings are soft, so they are drawn small and magnified.
         return Fx.Emitter(
             Flourishes.StarBurst with { Burst = 30, Size = (26, 56), Speed = (500, 2000), Life = (0.7f, 1.2f), Colors = Palette.Festive },
-            Fx.Flare("fx/spark", 760, 0.15f, 0.35f, Color.White),
+            Fx.Flare("fx/spark", 640, 0.05f, 0.25f, Color.White),
             Fx.Streaks(24, 2600, Palette.Festive))
             .Ordered(BoardOrder.Flyer).With(new Node("Rings").Scaled(3).With(wake, front), flash).Having(new Animator(clip)).Lasting(1.2f);
     }

@@ -18,7 +18,7 @@ public static class Rockets
     {
         var tint = color.Tint();
         var (ahead, behind) = (Half(color), Half(color));
-        var flash = Fx.Emitter(Fx.Flare("fx/glow", 230, 1.1f, 0.3f, tint.Faded(0.7f)), Fx.Flare("fx/spark", 170, 0.2f, 0.2f, Color.White));
+        var flash = Fx.Emitter(Fx.Flare("fx/spark", 150, 0.1f, 0.16f, tint.Pale()));
         var events = new AnimEventListener();
         var animator = new Animator(new Clip("Ready", 0)).Triggered(Flight("NotX", Cell)).Triggered(Flight("X", Cell * MathF.Sqrt(2)));
         return new Node().In(Units.Ui).With(flash, ahead.Root, behind.Root.Turned(180)).Having(events).Having(animator);
@@ -37,7 +37,7 @@ public static class Rockets
             .X(half.Lane, (0, 0), (FlightTime, reach * 0.4f, Ease.Linear))
             .ScaleX(half.Lane, (0, 0.1f), (FlightTime, reach * 1.4f / half.Lane.Node.Size.X, Ease.Linear))
             .ScaleY(half.Lane, (0, 1.3f), (Life, 0.2f, Ease.OutQuad))
-            .Alpha(half.Lane, (0.15f, 0.9f), (FlightTime, 0));
+            .Alpha(half.Lane, (0, 0), (0.2f, 0.5f), (FlightTime, 0));
     }
 
     private static Parts Half(EColor color)
@@ -46,8 +46,8 @@ public static class Rockets
         var tint = color.Tint();
         var lane = Fx.Light("board/lane", 512, 84, tint);
         var tail = new Node("Tail").Sized(TailLength, 0).With(
-            Fx.Light("board/comet_tail", TailLength, 110, tint).At(-TailLength / 2 + 14, 0),
-            Fx.Light("board/comet_tail", TailLength * 0.75f, 40, Color.White).At(-TailLength * 0.375f + 10, 0));
+            new Sprite("board/comet_tail") { Fit = Fit.Stretch, Tint = tint.Faded(0.85f) }.Sized(TailLength, 84).At(-TailLength / 2 + 14, 0),
+            Fx.Light("board/comet_tail", TailLength * 0.75f, 26, Color.White).At(-TailLength * 0.375f + 10, 0));
         var glitter = Fx.Glints(0, 200, Color.White, tint.Pale()) with
         {
             Rate = 36,
@@ -57,7 +57,8 @@ public static class Rockets
             Area = new Vector2(30, 40),
             StaysBehind = true,
         };
-        var head = new Node("Head").With(Fx.Emitter(glitter), tail, Sprite.Of($"board/rocket_{color.Name()}", 106, 86));
+        var tip = Sprite.Of($"board/rocket_{color.Name()}", 106, 86);
+        var head = new Node("Head").With(Fx.Emitter(glitter), tail, tip);
         return new(new Node("Half").With(lane, head), head, tail, lane);
     }
 

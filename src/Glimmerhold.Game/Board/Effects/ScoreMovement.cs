@@ -13,7 +13,7 @@ public sealed class ScoreMovement : Component
     private const float SpringTime = 0.16f;
 
     // White, so that one rendering of each number serves every colour.
-    private readonly Label _score = Kit.Caption("", 32, 110, Palette.Midnight);
+    private readonly Label _score = Kit.Caption("", 29, 110, Palette.Midnight);
 
     private Vector2 start;
     private float _preTime;

@@ -117,11 +117,14 @@ public sealed partial class GameTile
     /// <summary>Spreads jam onto this cell, if it can take any.</summary>
     public void RegisterJamPop()
     {
+        var floor = GetBlockOrNULL(EDepth.FLOOR);
         if (!IsSolid || HasJam() || IsJamHateBlock() || PieceMaker.Place(new(EID.JAM, EColor.NONE, 1, 0), this) is null)
         {
             return;
         }
 
+        // The jam has taken the floor layer from whatever lay there, such as a gear's unseen piece.
+        floor?.Clear();
         InPlay.Rules.CollectMission(EID.JAM, EColor.NONE, Node, 0);
         SoundManager.GetInstance?.Play("Jam");
     }

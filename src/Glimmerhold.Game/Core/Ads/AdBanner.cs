@@ -10,7 +10,7 @@ public static class AdBanner
     {
         var strip = Sprite.Of("ui/pill", Kit.ScreenWidth - 20, Height - 6).At(Anchors.Top, 0, Height).Blocking().With(
             Sprite.Of(tip.Result, 46).At(Anchors.Left, 38, 0),
-            new Label(tip.Text, Styles.Light(22)).Sized(500, Height - 14).At(-44, 1),
+            new Label(tip.Text, Styles.Light(22) with { SingleLine = true }).Sized(500, Height - 14).At(-44, 1),
             AdTip.Mark(130, 32).At(Anchors.Right, -84, 0));
         var canvas = Node.Canvas("AdBanner", Layers.System).With(strip);
         canvas.Persist();

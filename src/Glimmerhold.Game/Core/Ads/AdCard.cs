@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>A full-screen stand-in ad. It can be closed at any time; a rewarded one has earned its reward once its bar has filled.</summary>
+/// <summary>
+/// A full-screen stand-in ad. It can be closed at any time; a rewarded one has earned its reward once its bar has filled.
+/// </summary>
 public sealed class AdCard
 {
     public const float WatchSeconds = 3;
@@ -42,14 +44,14 @@ public sealed class AdCard
 
         var rays = Sprite.Of("fx/rays", 400).Tinted(Palette.PaleGold.Faded(0.8f));
         rays.TurnBy(-360, 16).Eased(Ease.Linear).Looped().InRealTime();
-        var result = new Node("Result").At(70, -95).With(rays, Sprite.Of(tip.Result, 190));
+        var result = new Node("Result").At(100, -95).With(rays, Sprite.Of(tip.Result, 190));
         result.PopIn(0.8f).InRealTime();
         return new Node("Scene").Sized(SceneWidth, 570).Masking().With(
             new Sprite("backdrop/home") { Fit = Fit.Cover }.Stretched(),
             Sprite.Of("ui/well_night", SceneWidth - 30, 124).At(0, 190).With(makings),
-            Kit.Glyph("down", 56).At(70, 84),
+            Kit.Glyph("down", 56).At(100, 84),
             result,
-            Sprite.Of("guide/point", 270).At(-165, -150));
+            new Sprite("guide/point") { FlipX = true }.Sized(270, 270).At(-160, -150));
     }
 
     private Node Countdown()

@@ -54,14 +54,11 @@ public sealed class NotRewardedAdsPopup : PopupSetting
         OffPopupSetting();
     }
 
-    public override void OnPopupSetting()
-    {
-        // PENDING(BlockManager): BlockManager.GetInstance?.isSwapable = false;
-    }
+    public override void OnPopupSetting() => BlockManager.GetInstance?.isSwapable = false;
 
     public override void OffPopupSetting()
     {
-        // PENDING(BlockManager): BlockManager.GetInstance?.isSwapable = true;
+        BlockManager.GetInstance?.isSwapable = true;
         requestAdsButton?.CloseRewardPopup();
         Node.Destroy();
     }

@@ -19,5 +19,6 @@ public static class StartUp
 
     public static void LoadLanguage() => Required(LanguageManager.GetInstance).Init();
 
-    private static T Required<T>(T? manager) => manager ?? throw new InvalidOperationException($"The game cannot start without {typeof(T).Name}.");
+    private static T Required<T>(T? manager) =>
+        manager ?? throw new InvalidOperationException($"The game cannot start without {typeof(T).Name}.");
 }

@@ -60,8 +60,8 @@ public sealed partial class PopupLoadingTutorial : PopupSetting
     /// <summary>Returns whether there is a board to allow them on.</summary>
     private static bool AllowSwaps(bool allowed)
     {
-        // PENDING(BlockManager): if (BlockManager.GetInstance is { } blocks) { blocks.isSwapable = allowed; return true; }
-        return false;
+        BlockManager.GetInstance?.isSwapable = allowed;
+        return BlockManager.GetInstance != null;
     }
 
     private IEnumerator<Wait> FadeInAnim(string sceneName)
@@ -98,7 +98,11 @@ public sealed partial class PopupLoadingTutorial : PopupSetting
 
     private void HoldAnimCount()
     {
-        // PENDING(AnimationManager): if (AnimationManager.GetInstance != null) { holdsAnimCount = true; AnimationManager.AnimCount++; }
+        if (AnimationManager.GetInstance != null)
+        {
+            holdsAnimCount = true;
+            AnimationManager.AnimCount++;
+        }
     }
 
     private void ReleaseAnimCount()
@@ -106,7 +110,7 @@ public sealed partial class PopupLoadingTutorial : PopupSetting
         if (holdsAnimCount)
         {
             holdsAnimCount = false;
-            // PENDING(AnimationManager): AnimationManager.AnimCount--;
+            AnimationManager.AnimCount--;
         }
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class PopupManager
     }
 
     /// <summary>Lifts the curtain that covered the last scene.</summary>
-    public void CallLoadingTutorialPop() => NewCurtain().FadeOut(LoadingImageManager.SceneTransTime, LoadingImageManager.LoadingImageNumber);
+    public void CallLoadingTutorialPop() =>
+        NewCurtain().FadeOut(LoadingImageManager.SceneTransTime, LoadingImageManager.LoadingImageNumber);
 
     /// <summary>Chooses the stage that the next play scene plays.</summary>
     public void InputStageNumber(int num) => StageManager.StageNumber = num;

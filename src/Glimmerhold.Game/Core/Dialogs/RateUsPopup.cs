@@ -17,7 +17,7 @@ public sealed class RateUsPopup : DialogPopup
     public static INodeHolder Build()
     {
         var popup = new RateUsPopup();
-        Sprite[] stars = [.. Enumerable.Range(-2, 5).Select(i => Kit.Icon("star", 112 - 6 * i * i).At(i * 106, 12 - 6 * i * i).Turned(-7 * i))];
+        Sprite[] stars = [.. Enumerable.Range(-2, 5).Select(ArchedStar)];
         var view = PopupView.Framed(Term("RateUs.Title"), popup.OffPopupSetting,
                 new Node("Stars").Sized(Kit.ContentWidth, 130).With(stars).With(Flourishes.Sparkles(Kit.ContentWidth, 130)),
                 Kit.Body(Term("RateUs.Question")),
@@ -54,6 +54,13 @@ public sealed class RateUsPopup : DialogPopup
         Platform.Links.Open(StaticGameSettings.ReviewAOSURL);
         PlayerData.GetInstance?.IsRateUs = true;
         OffPopupSetting();
+    }
+
+    /// <summary>One star of an arch, by its place counted from the middle.</summary>
+    private static Sprite ArchedStar(int place)
+    {
+        var drop = 6 * place * place;
+        return Kit.Icon("star", 112 - drop).At(place * 106, 12 - drop).Turned(-7 * place);
     }
 
     private static Clip Dance(Sprite[] stars)

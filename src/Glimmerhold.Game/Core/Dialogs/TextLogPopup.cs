@@ -10,7 +10,8 @@ public sealed class TextLogPopup : DialogPopup
     public const int LoadDataSelect = 4;
     public const int NotConnectNetwork = 5;
 
-    private static readonly string[] Terms = ["SuccessSave", "SuccessLoad", "Failed Save", "Failed Load", "LoadDataSelect", "NotConnectNetwork"];
+    private static readonly string[] Terms =
+        ["SuccessSave", "SuccessLoad", "Failed Save", "Failed Load", "LoadDataSelect", "NotConnectNetwork"];
 
     private readonly Label _localization = Kit.Body(Term("TextLog.Default"));
     private readonly Guide guide = new();
@@ -21,7 +22,8 @@ public sealed class TextLogPopup : DialogPopup
     public static INodeHolder Build()
     {
         var popup = new TextLogPopup();
-        return PopupView.Framed(Term("TextLog.Title"), Hue.Blue, null, popup._localization, Kit.Primary(Term("Dialog.Ok"), popup.OffPopupSetting))
+        return PopupView.Framed(Term("TextLog.Title"), Hue.Blue, null,
+            popup._localization, Kit.Primary(Term("Dialog.Ok"), popup.OffPopupSetting))
             .Crowned(popup.guide)
             .Having(popup);
     }

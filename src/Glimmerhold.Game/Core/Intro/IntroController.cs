@@ -21,7 +21,7 @@ public sealed class IntroController(PopupManager _popupManager) : Component
         }
     }
 
-    /// <summary>Ends the intro for a scene that holds its own weekly popup. After <see cref="OnClickPlay"/> it would close that again.</summary>
+    /// <summary>Ends the intro in a scene with its own weekly popup. After <see cref="OnClickPlay"/> it would close that.</summary>
     public void OffActive()
     {
         SoundManager.GetInstance?.PlayBGM("Main");
@@ -53,6 +53,7 @@ public sealed class IntroController(PopupManager _popupManager) : Component
         }
         else if (PlayerData.GetInstance is { } player)
         {
+            // Start-up normally has chosen by now. Only it, and not this second chance, ever chooses Arabic.
             if (player.NumLanguage == Languages.NotChosen && Platform.Device.SystemLanguage != SystemLanguage.Arabic)
             {
                 player.NumLanguage = Languages.Detected(Platform.Device.SystemLanguage);

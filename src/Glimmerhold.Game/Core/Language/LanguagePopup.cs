@@ -14,7 +14,8 @@ public sealed class LanguagePopup : DialogPopup
     public static INodeHolder Build()
     {
         var popup = new LanguagePopup();
-        return PopupView.Framed(Term("Language.Title"), Hue.Blue, popup.OffPopupSetting, Layout.Grid(2, 12, 8, popup._language)).Having(popup);
+        return PopupView.Framed(Term("Language.Title"), Hue.Blue, popup.OffPopupSetting, Layout.Grid(2, 12, 8, popup._language))
+            .Having(popup);
     }
 
     public void LanguageSave(Toggle toggle)

@@ -14,8 +14,10 @@ public sealed class AutoDestroy : Component
     public void DestroySelf()
     {
         var target = gobTarget ?? Node;
-        // PENDING(DynamicObjectPool): if (isPool && DynamicObjectPool.GetInstance?.PoolObject(target, onlyPooled: false) == true) { return; }
-        target.Destroy();
+        if (!isPool || DynamicObjectPool.GetInstance?.PoolObject(target, onlyPooled: false) != true)
+        {
+            target.Destroy();
+        }
     }
 
     protected override void OnStart() => RunAfter(minTime > maxTime ? minTime : Dice.Decor.Range(minTime, maxTime), DestroySelf);

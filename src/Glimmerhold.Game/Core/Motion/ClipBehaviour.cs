@@ -39,10 +39,12 @@ public sealed class SubPartActive : ClipBehaviour
 
 public sealed class CallShining : ClipBehaviour
 {
-    // PENDING(ShiningItem): protected override void OnEnter(Node owner) => owner.GetBelow<ShiningItem>()?.StartShine();
+    protected override void OnEnter(Node owner) => owner.GetBelow<ShiningItem>()?.StartShine();
 }
 
 public sealed class DropRelicSoundPlay : ClipBehaviour
 {
-    // PENDING(AnimationListener): protected override void OnExit(Node owner) => owner.Get<AnimationListener>()?.Play(63);
+    private const int RelicDropCue = 63;
+
+    protected override void OnExit(Node owner) => owner.Get<AnimationListener>()?.Play(RelicDropCue);
 }

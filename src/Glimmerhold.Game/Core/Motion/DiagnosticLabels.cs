@@ -29,7 +29,8 @@ public sealed class TextFrame(Label _frameText) : Component
 /// <summary>Shows the versions of the game and of the engine.</summary>
 public sealed class VersionLabel(Label versionText) : Component
 {
-    protected override void OnStart() => versionText.Text = $"{Platform.Device.AppVersion}_{typeof(App).Assembly.GetName().Version?.ToString(3)}";
+    protected override void OnStart() =>
+        versionText.Text = $"{Platform.Device.AppVersion}_{typeof(App).Assembly.GetName().Version?.ToString(3)}";
 }
 
 public static class DebugX

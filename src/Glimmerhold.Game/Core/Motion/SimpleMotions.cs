@@ -8,7 +8,8 @@ public sealed class TweenManager(params Node[] targets) : Component
 
     private Tween[] tweens = [];
 
-    protected override void OnEnabled() => tweens = [.. targets.Select(target => target.MoveTo(target.Position with { X = GoalX }, Duration))];
+    protected override void OnEnabled() =>
+        tweens = [.. targets.Select(target => target.MoveTo(target.Position with { X = GoalX }, Duration))];
 
     protected override void OnDisabled()
     {

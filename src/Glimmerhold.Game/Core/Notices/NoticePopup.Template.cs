@@ -22,7 +22,8 @@ public sealed partial class NoticePopup
         Feature[] features =
         [
             new("Challenge", "crown", Hue.Red, Term("NoticeChallengeDescribe", FirstChallengeStage)) { Flag = "ChallengeSystem" },
-            new("EventLevel", "trophy", Hue.Purple, Term("NoticeEventLevelDescribe", StaticGameSettings.iLimitStageEventLevel), Event_GO_btn)
+            new("EventLevel", "trophy", Hue.Purple,
+                Term("NoticeEventLevelDescribe", StaticGameSettings.iLimitStageEventLevel), Event_GO_btn)
             {
                 Flag = "EventLevelSystem",
             },
@@ -43,7 +44,8 @@ public sealed partial class NoticePopup
     {
         var popup = new NoticePopup { donotShowWeekly = Kit.CheckBox(Term("Notice.HideToday"), 440) };
         popup.donotShowWeekly.Changed += popup.ToggleDonotShowDaily;
-        return PopupView.Framed(Term("Notice.Title"), Hue.Blue, popup.OffPopupSetting, popup.Contents(), popup.donotShowWeekly).Having(popup);
+        return PopupView.Framed(Term("Notice.Title"), Hue.Blue, popup.OffPopupSetting, popup.Contents(), popup.donotShowWeekly)
+            .Having(popup);
     }
 
     /// <summary>The notice as a page of the home screen, which is always there and never closes.</summary>

@@ -15,7 +15,8 @@ public sealed class Pop_GetReward : PopupSetting
     /// <summary>How far the icons scatter, in board units for each of them.</summary>
     private const float ScatterPerIcon = 0.4f;
 
-    private readonly Label _mText = new Label("", Styles.Outlined(110, Palette.DarkGold, Palette.PaleGold)).Sized(600, 150).At(0, 230);
+    private readonly Label _mText = new Label("", Styles.Outlined(110, Palette.DarkGold, Palette.PaleGold)).Sized(420, 150);
+    private readonly Node plate = new Node("Amount").At(0, 260).Scaled(0);
     private readonly Node itemBaseParent = new("Icons");
 
     /// <summary>The effect that plays where an icon lands.</summary>
@@ -27,7 +28,8 @@ public sealed class Pop_GetReward : PopupSetting
     public static Node Build()
     {
         var popup = new Pop_GetReward();
-        return new Node().Stretched().Ordered(Layers.OverPopups).With(popup.itemBaseParent, popup._mText).Having(popup);
+        popup.plate.With(Sprite.Of("fx/glow", 620, 400).Tinted(Palette.Midnight), Flourishes.Rays(380), popup._mText);
+        return new Node().Stretched().Ordered(Layers.OverPopups).With(popup.plate, popup.itemBaseParent).Having(popup);
     }
 
     /// <summary>Adds a reward to the player's state and returns the sound that suits it. Sets of boosters ignore the amount.</summary>
@@ -83,15 +85,16 @@ public sealed class Pop_GetReward : PopupSetting
     /// <summary>Counts up to a value and flies so many icons to a world position, each landing with the sound. It grants nothing.</summary>
     public void ShowReward(string picture, int spawnAmount, int iValue, string endSound, Vector2 targetPosition)
     {
-        _mText.PopIn();
+        plate.PopIn();
         _mText.CountTo(1, iValue, 1, number => number.ToString(CultureInfo.InvariantCulture));
-        _mText.FadeTo(0, 1).Delayed(2);
+        plate.FadeTo(0, 1).Delayed(2);
         itemBaseParent.Add(new Particles(Flourishes.StarBurst));
         for (var i = 0; i < spawnAmount; i++)
         {
             var icon = itemBaseParent.Add(new Pop_GetRewardEntity());
             icon.SetData(picture);
-            icon.MoveTo(Node.Position + Dice.Decor.InCircle() * spawnAmount * ScatterPerIcon, ScatterTime).Eased(Ease.InOutQuad).OnComplete(() =>
+            var spot = Node.Position + Dice.Decor.InCircle() * spawnAmount * ScatterPerIcon;
+            icon.MoveTo(spot, ScatterTime).Eased(Ease.InOutQuad).OnComplete(() =>
             {
                 SoundManager.GetInstance?.Play("ChangeChameleon");
                 icon.StartReward(targetPosition, strEndEffectName, endSound, 1);

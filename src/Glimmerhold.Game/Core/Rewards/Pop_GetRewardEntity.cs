@@ -52,8 +52,10 @@ public sealed class Pop_GetRewardEntity : Component
 
     public void EndAnim()
     {
-        // PENDING(PrefabRegister): in place of the null, PrefabRegister.GetInstance?.GetPrefab(strEndEffectName, Node.Parent)
-        var effect = strEndEffectName == Landing.Name ? Landing.Copy(Node.Parent) : null;
+        // The usual effect does not go through the register, which only the play scene has.
+        var effect = strEndEffectName == Landing.Name
+            ? Landing.Copy(Node.Parent)
+            : PrefabRegister.GetInstance?.GetPrefab(strEndEffectName, Node.Parent);
         effect?.At(Node.LocalPosition);
         SoundManager.GetInstance?.Play(strEndSound);
         Node.Destroy();

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>Saves all that a frame changed in one commit, so that a purchase is never half saved. A refusal is told to the player once.</summary>
+/// <summary>
+/// Saves all that a frame changed in one commit, so that a purchase is never half saved. A refusal is told to the player once.
+/// </summary>
 public sealed class FrameSaver(IPreferenceStore store)
 {
     private const float NoticeSeconds = 7;
@@ -18,9 +20,9 @@ public sealed class FrameSaver(IPreferenceStore store)
 
     private static void ShowNotice()
     {
-        var notice = Sprite.Of("ui/panel_night", 700, 190).At(Anchors.Top, 0, -220).With(
+        var notice = Sprite.Of("ui/panel_night", 700, 200).At(Anchors.Top, 0, -220).With(
             Kit.Icon("lock", 84).At(Anchors.Left, 84, 2),
-            new Label(Term("Save.Trouble"), Styles.Light(30)).Sized(520, 120).At(48, 2));
+            new Label(Term("Save.Trouble"), Styles.Light(27)).Sized(520, 120).At(48, 2));
         var canvas = Node.Canvas("SaveTrouble", Layers.System).With(notice);
         canvas.Persist();
         notice.PopIn();

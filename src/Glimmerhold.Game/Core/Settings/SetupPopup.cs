@@ -53,7 +53,7 @@ public sealed partial class SetupPopup : DialogPopup
         OnButtonClick();
     }
 
-    /// <summary>Gives a tab its look: by a node that covers it while it is not chosen, if it has one, and otherwise by its picture.</summary>
+    /// <summary>Gives a tab its look: by the node that covers it while it is not chosen or, without one, by its picture.</summary>
     public void ChangeToggleState(Button btn, Node? gobInactive, bool isActive)
     {
         if (gobInactive != null)

@@ -5,7 +5,8 @@ public sealed class ToggleAccessibilityMode : Component
 {
     public const string Tag = "Accessibility_Mode";
 
-    public void SetAccessibilityMode(bool isModeEnabled) => _ = isModeEnabled ? ScreenTags.Current.Add(Tag) : ScreenTags.Current.Remove(Tag);
+    public void SetAccessibilityMode(bool isModeEnabled) =>
+        _ = isModeEnabled ? ScreenTags.Current.Add(Tag) : ScreenTags.Current.Remove(Tag);
 }
 
 /// <summary>The tags that layouts may adapt to.</summary>

@@ -89,4 +89,12 @@ public sealed class SoundManager : Singleton<SoundManager>
     public void ResumeRGM()
     {
     }
+
+    protected override void OnCreated()
+    {
+        foreach (var (name, group) in SoundGroups.All)
+        {
+            Mixer.Define(name, group);
+        }
+    }
 }

@@ -64,8 +64,8 @@ public sealed partial class GameUI : Component
     public void SetStageNumber(int count)
     {
         stageCaption.Node.SetActive(!PlayMode.IsEventLevel);
-        stageNumberText.Node.Size = stageNumberText.Node.Size with { X = PlayMode.IsEventLevel ? HudView.TagRoom : HudView.NumberRoom };
         stageNumberText.Text = PlayMode.IsEventLevel ? Term("Hud.Event", count) : PlayMode.IsChallengeStage ? "★" : $"{count}";
+        HudView.FitStageNumber(stageNumberText);
     }
 
     /// <summary>Counts the score up to a new value.</summary>

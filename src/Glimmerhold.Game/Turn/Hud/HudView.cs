@@ -5,9 +5,6 @@ public static class HudView
 {
     internal const string LitStar = "Lit";
 
-    /// <summary>The width for text on a plate's tag, and the part of it that a stage's number takes.</summary>
-    internal const float TagRoom = 156, NumberRoom = 66;
-
     internal static readonly Color Alarm = Color.Hex(0xFF7C96);
 
     private const int GoalSlots = 4;
@@ -17,6 +14,8 @@ public static class HudView
     private const float GoalWidth = 78;
     private const float GoalsRoom = 240;
     private const float GaugeWidth = 340;
+    private const float TagRoom = 156;
+    private const float DigitWidth = 15;
 
     /// <summary>The height of the plates' middles: under the banner ad or, once ads are removed, in its place.</summary>
     private const float AtTop = 576, UnderBanner = AtTop - AdBanner.Height;
@@ -38,8 +37,8 @@ public static class HudView
                 PlateX,
                 Tag(Layout.Row(
                     0,
-                    Kit.Caption(Term("Hud.Stage"), 25, TagRoom - NumberRoom).Keep(out var stageCaption),
-                    Kit.Caption("", 27, NumberRoom).Keep(out var stageNumber))),
+                    Kit.Caption(Term("Hud.Stage"), 25, 84).Keep(out var stageCaption),
+                    Kit.Caption("", 25, DigitWidth).Keep(out var stageNumber))),
                 Kit.Body(Term("Hud.Score"), 200, 30, 22).At(14, 22),
                 Kit.Figure("0", 46, 220).At(14, -16).Keep(out var score)),
             Sprite.Of("hud/crest", 196, 196).Named("Image - Move").At(0, -8).Keep(out var crest).With(
@@ -48,7 +47,7 @@ public static class HudView
 
         var ledge = new Node("Ledge").At(0, (platesY + UnderBanner) / 2 - 152).With(
             Sprite.Of("hud/perch", 200, 80).At(-282, -62),
-            new Guide(150).At(-272, 12).Keep(out var guide),
+            new Guide(144).At(-272, 8).Keep(out var guide),
             Gauge(stars, out var gauge).At(10, -6),
             new Node("Offer").At(296, 0).Keep(out var offerPlace).With(new PlaySceneReward().Keep(out var offer)));
 
@@ -85,6 +84,10 @@ public static class HudView
     /// <summary>Shrinks the row of goals when it would outgrow its plate.</summary>
     internal static void FitGoals(Node[] slots) =>
         slots[0].Parent?.Scaled(Math.Min(1, GoalsRoom / (slots.Count(slot => slot.IsActiveSelf) * GoalWidth)));
+
+    /// <summary>Gives the stage's number just the room that it needs, so that it stays beside its caption.</summary>
+    internal static void FitStageNumber(Label number) =>
+        number.Sized(number.Text.IsTerm ? TagRoom : DigitWidth * (number.Shown.Length + 1), number.Node.Size.Y);
 
     private static Sprite Plate(float x, Sprite tag, params IEnumerable<INodeHolder> content) =>
         Sprite.Of("hud/plate", PlateWidth, PlateHeight).At(x, -6).With(content).With(tag.At(Anchors.Top, Math.Sign(x) * 14, -4));

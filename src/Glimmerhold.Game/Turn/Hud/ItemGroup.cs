@@ -13,7 +13,7 @@ public sealed class ItemGroup : Component
             itemList[(int)item] = new UIItemButton(item, () => onClick((int)item));
         }
 
-        this.With(Layout.Row(10, itemList.Values));
+        this.With(Layout.Row(24, itemList.Values));
     }
 
     public void Refresh()

@@ -23,6 +23,7 @@ public sealed class UIItemButton : Component
         opensInPlay = GameUI.UnlockStages.TryGetValue(item, out var stage);
         var button = Kit.SocketButton(item.ToString().ToLowerInvariant(), onClick, size: Size);
         icon = button.Node.Find("Icon")!;
+        icon.Parent!.Add(Flourishes.Glow(Size, Palette.Blue.Faded(0.7f))).Node.SetSiblingIndex(0);
         itemLock = new Node("Lock").With(Kit.Icon("lock", 54).At(0, 8), Kit.Caption(Term("Hud.OpensAt", stage), 22, Size).At(0, -40));
         itemCount = Kit.Badge("", 44).At(38, -36).Node;
         newMark = Flourishes.Sparkles(Size, Size).Node;

@@ -12,7 +12,6 @@ public static class PieceTemplates
     [
         new(Normal, () => Dress(new Node().Having(new NormalBlock()))),
         PieceEffects.ChangeItem,
-        PieceEffects.RainbowAnim,
         PieceEffects.RainbowBurst,
     ];
 

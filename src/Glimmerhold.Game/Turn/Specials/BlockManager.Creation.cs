@@ -5,15 +5,13 @@ namespace Glimmerhold.Game;
 // How plain pieces become special ones.
 public sealed partial class BlockManager
 {
-    private const float GiftFlightTime = 0.5f;
-
     private static readonly Vector2 GiftStart = new(0, 0.4f);
     private static readonly EID[] GiftKinds = [EID.VERTICAL, EID.HORIZONTAL, EID.RHOMBUS, EID.COLOR_BOMB];
 
     /// <summary>The masters that are waiting to become special pieces, in the order in which their groups popped.</summary>
     public readonly List<ItemInfo> itemList = [];
 
-    // PENDING(RewardAdsGetItem): public RewardAdsGetItem? rewardChangeItem; (made in TurnLoop.Build)
+    public RewardAdsGetItem? rewardChangeItem;
 
     /// <summary>Shown when a booster turns a piece special.</summary>
     public Template? BoosterChangeItem;
@@ -85,8 +83,8 @@ public sealed partial class BlockManager
             return;
         }
 
-        // PENDING(RewardAdsGetItem): rewardChangeItem?.SetProperty(target, GiftKinds[ranNum], EColor.NONE);
-        // PENDING(RewardAdsGetItem): rewardChangeItem?.StartAnim(picture, GiftStart, cell.GetWorldPosition(), GiftFlightTime);
+        rewardChangeItem?.SetProperty(target, GiftKinds[ranNum], EColor.NONE);
+        rewardChangeItem?.StartAnim(picture, GiftStart, cell.GetWorldPosition());
     }
 
     /// <summary>Turns a random plain piece into a special one at once.</summary>
@@ -116,6 +114,7 @@ public sealed partial class BlockManager
         return target;
     }
 
-    private static void ShowChange(Vector2 position) =>
+    /// <summary>The flash of a piece turning special.</summary>
+    public static void ShowChange(Vector2 position) =>
         Pool.GetObjectForType(PieceEffects.ChangeItem.Name, onlyPooled: true)?.Position = position;
 }

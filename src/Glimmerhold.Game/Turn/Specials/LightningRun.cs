@@ -18,7 +18,7 @@ internal sealed class LightningRun(GameBlock source, List<GameBlock> pieces, EID
     public IEnumerator<Wait> Steps()
     {
         AnimationManager.RainbowCount++;
-        Show(PieceEffects.RainbowAnim.Name);
+        Show("RainbowAnim");
         foreach (var handle in targets)
         {
             if (handle.Block is { tile: not null } target && bomb.Block is { } origin)

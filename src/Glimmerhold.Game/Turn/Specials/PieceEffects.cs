@@ -1,14 +1,11 @@
 namespace Glimmerhold.Game;
 
-/// <summary>The light around a piece that turns special, and around a colour bomb at work.</summary>
+/// <summary>The light around a piece that turns special, and at the end of a colour bomb.</summary>
 public static class PieceEffects
 {
     private const float ChangeTime = 0.5f;
 
     private static readonly Color Gold = Color.Hex(0xFFE98A);
-
-    private static readonly Color[] Spectrum =
-        [Color.Hex(0xFF9DB0), Color.Hex(0xFFC27A), Color.Hex(0xFFF6A8), Color.Hex(0xB4F57A), Color.Hex(0x9BDCFF), Color.Hex(0xE2B4FF)];
 
     private static readonly ParticleStyle Sparks = new("fx/spark")
     {
@@ -22,8 +19,6 @@ public static class PieceEffects
         Additive = true,
     };
 
-    private static readonly ParticleStyle Motes = Sparks with { Burst = 0, Rate = 36, Colors = Spectrum };
-
     /// <summary>A flash, a ring and a handful of sparks.</summary>
     public static readonly Template ChangeItem = new("Particle_ChangeItem", () =>
     {
@@ -33,18 +28,6 @@ public static class PieceEffects
             .Scale(ring, (0, 0.3f), (0.4f, 1, Ease.OutCubic))
             .Alpha(ring, (0.1f, 1), (0.4f, 0))
             .AtEnd(effect.Destroy)));
-    });
-
-    /// <summary>Turning rays and a stream of coloured sparks, for as long as the bolts fly.</summary>
-    public static readonly Template RainbowAnim = new("RainbowAnim", () =>
-    {
-        var halo = new Node().Ordered(BoardOrder.Effect).With(Light("fx/rays", 2.1f).Keep(out var rays), Light("fx/ring", 1.15f).Keep(out var ring));
-        return halo.Having(new Particles(Motes)).Having(new Animator(
-            new Clip("Rise", 0.2f).Scale(halo, (0, 0.2f), (0.2f, 1, Ease.OutBack)).Alpha(rays, (0, 0.55f)).Then("Turn")
-                .OnEnter(() => CameraShake.GetInstance?.Shaking(0.5f, 0.05f)),
-            new Clip("Turn", 1.6f).Looping()
-                .Turn(rays, (0, 0), (1.6f, -360, Ease.Linear))
-                .Track(time => ring.Scaled(1 + (0.1f * float.SinPi(time * 10))))));
     });
 
     /// <summary>The swell of light in which a colour bomb ends.</summary>

@@ -34,6 +34,12 @@ public sealed class ServicesPage : GalleryPage
         game.Run(1);
         studio.Shot("offers-and-save-trouble");
 
+        var play = studio.Use(Stage.Number(3));
+        ADManager.GetInstance!.ShowBanner();
+        play.Blocks.AddStartItem(2);
+        play.Run(1.2f);
+        studio.Shot("ad-banner-and-gift");
+
         T Show<T>(string name, Action open) where T : Component
         {
             game.Enter(SceneNames.Main);
@@ -47,11 +53,6 @@ public sealed class ServicesPage : GalleryPage
     private static void ShowAds(Studio studio, GameDriver game)
     {
         var ads = ADManager.GetInstance!;
-        ads.ShowBanner();
-        game.Run(0.5f);
-        studio.Shot("ad-banner");
-        ads.HideBanner();
-
         ads.ShowInterstitial();
         game.Run(1.5f);
         studio.Shot("ad-interstitial");

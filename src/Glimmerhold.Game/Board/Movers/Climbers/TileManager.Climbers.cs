@@ -8,8 +8,8 @@ public sealed partial class TileManager
     /// <summary>Where a blocked climber looks for a cell whose gravity leads into its own, in order of preference.</summary>
     private static readonly EDirection[] ClimberDetours = [EDirection.LEFT, EDirection.RIGHT, EDirection.UP, EDirection.DOWN];
 
-    /// <summary>The pieces that climbs have set in motion this move. A swapped piece stays on its old cell until it arrives.</summary>
-    private readonly List<(GameBlock Piece, GameTile Goal)> climbs = [];
+    /// <summary>Where this move's climbs have last sent each piece. A swapped piece stays on its old cell until it arrives.</summary>
+    private readonly Dictionary<GameBlock, GameTile> climbGoals = [];
 
     /// <summary>Moves since the nests last spawned; it starts high so that they spawn on the first.</summary>
     private int iDelayClimberCounter = 3;
@@ -38,19 +38,17 @@ public sealed partial class TileManager
             || tile.GetConnectTileOrNull(way) is not { NormalBlock: { ID: not EID.CLIMBER } passed } next
             || !next.IsSwapAble(EDirection.NONE)
             || (gravity != EDirection.NONE && next.DropDirection != gravity)
-            || climbs.Exists(climb => climb.Piece == passed && IsUnderWay(climb)))
+            || IsUnderWay(passed))
         {
             return false;
         }
 
         passed.Swap(tile);
         climber.Swap(next);
-        climbs.AddRange((passed, tile), (climber, next));
+        (climbGoals[passed], climbGoals[climber]) = (tile, next);
         tile.IsSwap = next.IsSwap = true;
         return true;
     }
-
-    private static bool IsUnderWay((GameBlock Piece, GameTile Goal) climb) => climb.Piece.Tile is { } tile && tile != climb.Goal;
 
     private static void Hatch(GameBlock nest)
     {
@@ -69,9 +67,11 @@ public sealed partial class TileManager
         piece.SetAnimTrigger("Scale");
     }
 
+    private bool IsUnderWay(GameBlock piece) => climbGoals.TryGetValue(piece, out var goal) && piece.Tile != null && piece.Tile != goal;
+
     private IEnumerator<Wait> RunClimbers()
     {
-        climbs.Clear();
+        climbGoals.Clear();
         foreach (var climber in InPlay.Blocks.GetBlockList(EID.CLIMBER).OrderBy(climber => climber.Tile?.Matrix.Y))
         {
             if (climber.Tile is not { } cell)
@@ -94,7 +94,7 @@ public sealed partial class TileManager
         }
 
         // The nests, and the search for matches after them, must see where the pieces have ended up.
-        while (climbs.Exists(IsUnderWay))
+        while (climbGoals.Keys.Any(IsUnderWay))
         {
             yield return Wait.Frame;
         }

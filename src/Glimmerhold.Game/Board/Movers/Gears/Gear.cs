@@ -11,6 +11,9 @@ public sealed class Gear(Sprite gearSprite, Animator animator) : BigObject
     /// <summary>The wheel has eight spokes, so it looks the same after each step and the next can start from rest.</summary>
     private const float StepAngle = 45;
 
+    /// <summary>Above the floors, so that grass which spreads under the wheel does not hide it.</summary>
+    private const int WheelOrder = (int)EDepth.OVER_RAIL;
+
     private GearCore? core;
 
     /// <summary>The ring, in turning order.</summary>
@@ -20,7 +23,7 @@ public sealed class Gear(Sprite gearSprite, Animator animator) : BigObject
 
     public static Node Build()
     {
-        var wheel = Sprite.Of("obstacles/gear", 240).Ordered((int)EDepth.FLOOR);
+        var wheel = Sprite.Of("obstacles/gear", 240).Ordered(WheelOrder);
         var animator = new Animator(new Clip("Idle", 0))
             .Triggered(new Clip("TurnR", TurnTime).Turn(wheel, (0, 0), (TurnTime, -StepAngle)))
             .Triggered(new Clip("TurnL", TurnTime).Turn(wheel, (0, 0), (TurnTime, StepAngle)));
@@ -62,7 +65,7 @@ public sealed class Gear(Sprite gearSprite, Animator animator) : BigObject
     {
         if (tiles.Exists(tile => tile.Matrix == cell))
         {
-            gearSprite.Ordered((int)EDepth.FLOOR + (isOn ? BoardOrder.Lift : 0)).Node.IgnoresMask = isOn;
+            gearSprite.Ordered(WheelOrder + (isOn ? BoardOrder.Lift : 0)).Node.IgnoresMask = isOn;
             core?.SetHighlight(isOn);
         }
     }

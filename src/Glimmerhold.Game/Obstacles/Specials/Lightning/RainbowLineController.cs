@@ -16,6 +16,10 @@ public sealed class RainbowLineController(Node endObject, Bolt whiteLightningBol
     private BlockHandle mainBlock;
     private BlockHandle targetBlock;
     private Node? targetObject;
+
+    /// <summary>In the world, so that the head does not swing about when the bomb falls or bounces.</summary>
+    private Vector2 head;
+
     private float currentDestroyDelaytime;
     private bool isArrived;
     private bool isClear;
@@ -24,7 +28,7 @@ public sealed class RainbowLineController(Node endObject, Bolt whiteLightningBol
     public void Init(GameBlock mainblock, EID id)
     {
         (mainBlock, changeID) = (mainblock.Handle, id);
-        endObject.At(0, 0);
+        head = endObject.At(0, 0).Position;
     }
 
     public void SetTarget(Node targetObj, GameBlock targetblock)
@@ -34,7 +38,7 @@ public sealed class RainbowLineController(Node endObject, Bolt whiteLightningBol
         colorLightningBolt.Gradient = [targetblock.Color.Tint()];
     }
 
-    public bool IsArrive() => targetObject != null && Vector2.DistanceSquared(endObject.Position, targetObject.Position) < lineRange;
+    public bool IsArrive() => targetObject != null && Vector2.DistanceSquared(head, targetObject.Position) < lineRange;
 
     /// <summary>Ends the bolt and tells the bomb so.</summary>
     public void Clear()
@@ -68,7 +72,7 @@ public sealed class RainbowLineController(Node endObject, Bolt whiteLightningBol
         }
         else
         {
-            endObject.Position = Vector2.Lerp(endObject.Position, targetObject.Position, Clock.FixedDelta * endObjectSpeed);
+            head = Vector2.Lerp(head, targetObject.Position, Clock.FixedDelta * endObjectSpeed);
             if (IsArrive())
             {
                 Strike(target);
@@ -80,15 +84,16 @@ public sealed class RainbowLineController(Node endObject, Bolt whiteLightningBol
     {
         if (!isClear)
         {
-            whiteLightningBolt.Span(Node.Position, endObject.Position);
-            colorLightningBolt.Span(Node.Position, endObject.Position);
+            endObject.Position = head;
+            whiteLightningBolt.Span(Node.Position, head);
+            colorLightningBolt.Span(Node.Position, head);
         }
     }
 
     private void Strike(GameBlock target)
     {
         isArrived = true;
-        endObject.Position = target.Node.Position;
+        head = target.Node.Position;
         target.SetIDWhenActiveRainbow(changeID);
         if (mainBlock.Block?.Tile != target.Tile)
         {
@@ -97,7 +102,7 @@ public sealed class RainbowLineController(Node endObject, Bolt whiteLightningBol
 
         if (ParticleManager.GetInstance is { } effects)
         {
-            effects.ShowParticle(EID.COLOR_BOMB, EColor.NONE, 1, endObject.Position);
+            effects.ShowParticle(EID.COLOR_BOMB, EColor.NONE, 1, head);
             effects.CreateRainbowActivePartice(target.Node.Position);
             effects.ShowParticle(EID.COLOR_BOMB, EColor.NONE, 2, target.Node.Position);
         }

@@ -22,8 +22,8 @@ internal static class FlyerLooks
         var orb = Sprite.Of(PieceArt.ColorBomb, PieceArt.Size).Spinning(0.7f);
         var tremble = new DoubleRainbowEarthquake(orb.Node) { IsActive = true, minPosition = new Vector2(-2), maxPosition = new Vector2(2) };
         var body = new Node("Body").With(
-            Fx.Light("fx/rays", 260, Palette.PaleGold).Spinning(-3),
-            Fx.Light("fx/glow", 200, Color.White).Breathing(0.15f, 0.2f),
+            Fx.Light("fx/rays", 240, Palette.Gold.Faded(0.7f)).Spinning(-3),
+            Fx.Light("fx/glow", 190, Palette.Purple.Pale().Faded(0.7f)).Breathing(0.15f, 0.2f),
             orb,
             new Particles(Fx.Glints(0, 520, Palette.Festive) with { Rate = 40 }));
         var aura = new Node().Airborne(BoardOrder.Flyer + 1).With(body).Having(tremble);

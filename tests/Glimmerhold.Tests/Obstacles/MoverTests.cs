@@ -1,0 +1,102 @@
+using static Glimmerhold.Game.EDirection;
+using static Glimmerhold.Headless.MoverSketches;
+
+namespace Glimmerhold.Tests.Obstacles;
+
+public sealed class MoverTests
+{
+    [Theory]
+    [InlineData(1, "ORB#", 0)]
+    [InlineData(2, "#ORB", 1)]
+    public void AnOpenBeltBringsPiecesAndCoversBackToItsHead(int power, string expected, int iceColumn)
+    {
+        using var play = Yard.Of("RB#O").Belt(Line((0, 4), RIGHT, 4), power).With(EID.ICE, (3, 4)).With(EID.GOLD, (1, 4)).Start().Pass();
+
+        Assert.Equal(expected, play.YardPicture()[0]);
+        Assert.Equal((EID.ICE, EID.GOLD), (play.PieceAt(iceColumn, 4, EDepth.TOP).ID, play.PieceAt(1, 4, EDepth.FLOOR).ID));
+    }
+
+    [Fact]
+    public void ABeltThatLeadsIntoALoopNeitherDoublesNorLosesAPiece()
+    {
+        using var play = Yard.Of("RYG", " PB").With(EID.RAIL, (0, 4), (int)EOneWay.LEFT_TO_RIGHT, (EColor)1).Belt(Loop((1, 4), (2, 2))).Start();
+
+        Assert.Equal(["PRY", " BG"], play.Pass().YardPicture());
+    }
+
+    [Fact]
+    public void AGearTurnsItsRingAndAPressOnItsCoreReversesItForFree()
+    {
+        using var play = Yard.Of("RYG", "O.B", "#PY").With(EID.GEAR, (0, 4)).With(EID.JAIL, (0, 4)).Start();
+
+        Assert.Equal(["ORY", "#?G", "PYB"], play.Pass().YardPicture());
+        Assert.NotNull(play.PieceAt(1, 4).Jail);
+
+        Assert.Equal(["RYG", "O?B", "#PY"], play.Click((1, 5)).Pass().YardPicture());
+        Assert.Equal(18, play.Rules.PreMoveCount);
+    }
+
+    [Fact]
+    public void AClimberClimbsACellAMoveAndStealsAMoveAtTheTop()
+    {
+        using var play = Yard.Of("R", "B", ".").With(EID.CLIMBER, (0, 6), color: EColor.ORANGE).Cell((0, 4), ETileKind.START).Start();
+
+        Assert.Equal(["R", "?", "B"], play.Pass().YardPicture());
+        Assert.Equal(["?", "R", "B"], play.Pass().YardPicture());
+        Assert.Equal((0, 16), (play.Pass().Count(EID.CLIMBER), play.Rules.PreMoveCount));
+    }
+
+    [Fact]
+    public void TwoClimbersNeverTakeTheSamePiece()
+    {
+        // Both lie downstream of the red gem.
+        using var play = Yard.Of("R.", ".").With(EID.CLIMBER, (0, 5), color: EColor.BLUE).With(EID.CLIMBER, (1, 4), color: EColor.GREEN)
+            .Cell((1, 4), ETileKind.END, RIGHT).Start().Pass();
+
+        Assert.Equal(["?R", "?"], play.YardPicture());
+    }
+
+    [Fact]
+    public void AMatchThatAClimbMakesPopsInTheSameMove()
+    {
+        using var play = Yard.Of(" #R", " #.RR").With(EID.CLIMBER, (2, 5), color: EColor.BLUE).Start().Pass();
+
+        Assert.Equal([" #_", " _?__"], play.YardPicture());
+    }
+
+    [Fact]
+    public void ANestHatchesOnTheFirstMoveUnlessAClimberWasDestroyed()
+    {
+        var level = Yard.Of("B .").With(EID.CLIMBER_NEST, (0, 4)).With(EID.CLIMBER, (2, 4), color: EColor.RED);
+        using (var calm = level.Start())
+        {
+            Assert.Equal((EID.CLIMBER, EColor.BLUE), (calm.Pass().PieceAt(0, 4).ID, calm.PieceAt(0, 4).Color));
+        }
+
+        using var play = level.Start();
+        Assert.Equal(EID.NORMAL, play.Blast((2, 4)).Pass().PieceAt(0, 4).ID);
+        Assert.Equal(EID.CLIMBER, play.Pass().PieceAt(0, 4).ID);
+    }
+
+    [Fact]
+    public void ARopeWearsDownLinkByLinkButBurnsAsAWhole()
+    {
+        using var play = Yard.Of("....", "....").Rope(Loop((0, 4), (3, 2)), hp: 2).Rope(Line((3, 4), DOWN, 2), order: 1).Start();
+
+        Assert.Equal((1, 2), (play.Blast((0, 4)).PieceAt(0, 4).HP, play.PieceAt(1, 4).HP));
+        play.Blast((0, 4)).UntilRest();
+        Assert.Equal(["___?", "___?"], play.YardPicture());
+    }
+
+    [Fact]
+    public void ARopeLitByTheLastMoveStillWinsTheStage()
+    {
+        Point[] rope = [.. Line((0, 5), DOWN, 3), .. Line((0, 8), RIGHT, 9)];
+        using var play = Yard.Of("RRBR", ".", ".", ".", ".........").Rope(rope).Mission(EID.CONNECTION, rope.Length).Moves(1).Start();
+
+        play.Move((3, 4), LEFT);
+
+        Assert.Equal(0, play.StillWanted());
+        play.UntilState("VICTORY_BOMB");
+    }
+}
