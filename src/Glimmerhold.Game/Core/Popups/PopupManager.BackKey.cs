@@ -14,6 +14,9 @@ public sealed partial class PopupManager
     /// <summary>What the back key opens when no popup is open.</summary>
     public Template? BackKeyPop { get; set; }
 
+    /// <summary>The pager of the home screen; other scenes have none.</summary>
+    public MainSceneScrollView? _mainSceneScrollView { get; set; }
+
     public void OnBackKey()
     {
         if (EndTutorial())
@@ -27,7 +30,12 @@ public sealed partial class PopupManager
             return;
         }
 
-        // PENDING(MainSceneScrollView): if (BaseSystem.IsRovello && _mainSceneScrollView is { isCenter: false } pager) { pager.ClickMain(); return; }
+        if (BaseSystem.IsRovello && _mainSceneScrollView is { isCenter: false } pager)
+        {
+            pager.ClickMain();
+            return;
+        }
+
         if (Node.Children is not ([] or [{ Name: StagePopupName }]))
         {
             Node.Children[^1].Get<PopupSetting>()?.PressedBackKey();

@@ -19,7 +19,7 @@ public sealed partial class StageButton
         var button = new StageButton
         {
             _childStars = Sprite.Of(null, 120, 52).Named("Stars").At(0, -46),
-            _childMission = new Sprite { Fit = Fit.Contain }.Sized(MissionBox, MissionBox).Named("Mission"),
+            _childMission = Sprite.Of(null, MissionBox).Named("Mission"),
         };
         var face = button.Picture.With(
             button.GetShadow.At(0, 3),

@@ -7,7 +7,7 @@ public sealed class StageMapPage : Component
     private const float HarbourRoom = 470;
     private const float TintFollow = 0.05f;
 
-    private readonly Sprite sea = new Sprite("map/sea").Stretched(-40, -8);
+    private readonly Sprite sea = new Sprite("map/sea") { Fit = Fit.Stretch }.Stretched(-40, -8);
     private readonly StageScrollController map = new(WatersBanner.Build(500, 112).Node, ComingSoon());
     private readonly Button backToCurrent;
 

@@ -11,10 +11,7 @@ public sealed record StarChestData(int[] getGoldList, string[] boosters, int[] o
 
     public static bool CanOpen => GameVariable.GetRemainStarCount() >= GameVariable.GetNeedOpenStarCount();
 
-    public List<ItemAndSprite> itemAndSprites => [.. boosters.Select(name => ItemAndSprite.Of(Enum.Parse<EUseItem>(name)))];
-}
+    public List<ItemAndSprite> itemAndSprites => [.. boosters.Select(name => Pictured(Enum.Parse<EUseItem>(name)))];
 
-public sealed record ItemAndSprite(EUseItem eUseitem, string eUseSprite)
-{
-    public static ItemAndSprite Of(EUseItem booster) => new(booster, $"icons/{booster.ToString().ToLowerInvariant()}");
+    public static ItemAndSprite Pictured(EUseItem booster) => new(booster, $"icons/{booster.ToString().ToLowerInvariant()}");
 }

@@ -14,6 +14,7 @@ public sealed class DynamicScrollList : Component
 
     private readonly ScrollView view;
     private readonly StageScrollBar _scrollBar;
+    private readonly SpriteContainer container = new();
     private readonly Node _myViewPort = new("Grid");
     private readonly Node _stageButton_Tint = Flourishes.Rays(230, Palette.PaleGold).Named("Tint").Hidden().Node;
     private readonly Stack<Node> _moreRewardBox = new(Enumerable.Range(0, RewardBoxes).Select(_ => StageButton.NewRewardBox().Hidden()));
@@ -58,6 +59,8 @@ public sealed class DynamicScrollList : Component
         buttons.ForEach(ChangeBtnNum);
         view.Offset = Math.Min(CurrentRow * CellSize, view.MaxOffset);
     }
+
+    public void ShowStage(int stage) => view.GlideTo((stage - 1) / Columns * CellSize);
 
     public void FuncStageOpen() => StageButton.Enter(ForceOpenStage);
 
@@ -135,7 +138,8 @@ public sealed class DynamicScrollList : Component
             return;
         }
 
-        // PENDING(SpriteContainer): button.SetMission = DataContainer.GetInstance?.GetFirstGoal(stage) is >= 0 and var goal ? container.GetMissionImage((EID)goal) : null;
+        var goal = DataContainer.GetInstance?.GetFirstGoal(stage) ?? -1;
+        button.SetMission = goal < 0 ? null : container.GetMissionImage((EID)goal);
         button.Show(state, state == StageState.Locked ? StageButton.LockedPicture : StageButton.PassedPicture);
         button.Button.Interactable = state != StageState.Locked || StageOpen;
         if (state == StageState.Current)

@@ -85,7 +85,7 @@ public sealed class StarChestScript : Component
     private IEnumerator<Wait> WhatItem()
     {
         var gold = StarChestData.Shipped.olderGold[Dice.Rules.Pick(GoldOdds)];
-        var booster = ItemAndSprite.Of(Dice.Rules.Pick(BoosterOdds));
+        var booster = StarChestData.Pictured(Dice.Rules.Pick(BoosterOdds));
         (_goldText.Text, rItem.Picture) = (Grouped(gold), booster.eUseSprite);
         if (PlayerData.GetInstance is { } player)
         {
