@@ -14,8 +14,9 @@ public sealed partial class PopupManager
     /// <summary>What the back key opens when no popup is open.</summary>
     public Template? BackKeyPop { get; set; }
 
-    /// <summary>The pager of the home screen; other scenes have none.</summary>
-    public MainSceneScrollView? _mainSceneScrollView { get; set; }
+    private static MainSceneScrollView? _mainSceneScrollView => Scenes.Find<MainSceneScrollView>();
+
+    public DynamicScrollList? GetStageScrollInfo => Scenes.Find<DynamicScrollList>();
 
     public void OnBackKey()
     {

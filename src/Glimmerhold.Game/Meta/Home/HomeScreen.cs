@@ -18,7 +18,7 @@ public static class HomeScreen
             Veiled(HomePage.DailyQuest, HomePlaces.QuestPage()),
             Veiled(HomePage.Shop, HomePlaces.ShopPage()),
         ]);
-        var pager = host._mainSceneScrollView = new MainSceneScrollView(pages);
+        var pager = new MainSceneScrollView(pages);
         pager.Scrollblockobj1.AddRange(
             pages.Content.Children.Where(page => page.Name != nameof(HomePage.Main)).Select(page => page.GetBelow<ScrollView>()));
         pager.Btn_list.AddRange(
