@@ -23,7 +23,7 @@ public sealed class App : IDisposable
     /// <summary>Raised last in every frame: the moment to save what the frame changed.</summary>
     public event Action? FrameEnded;
 
-    public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
+    public static App Current => current ?? NoApp();
 
     public bool QuitRequested { get; private set; }
 
@@ -100,13 +100,18 @@ public sealed class App : IDisposable
         }
     }
 
-    internal ref object? Local(int slot)
+    internal object? Local(int slot) => (uint)slot < (uint)locals.Length ? locals[slot] : null;
+
+    internal void SetLocal(int slot, object value)
     {
         if (slot >= locals.Length)
         {
             Array.Resize(ref locals, slot * 2);
         }
 
-        return ref locals[slot];
+        locals[slot] = value;
     }
+
+    // Apart, so that Current is small enough to be inlined: nearly every static member goes through it.
+    private static App NoApp() => throw new InvalidOperationException("No app is running on this thread.");
 }

@@ -3,7 +3,9 @@ using Glimmerhold.Game;
 
 namespace Glimmerhold.Desktop;
 
-/// <summary>Writes each event as one line of JSON. A full file becomes the one older file, so the two never outgrow twice the limit.</summary>
+/// <summary>
+/// Writes each event as one line of JSON. A full file becomes the one older file, so the two never outgrow twice the limit.
+/// </summary>
 public sealed class AnalyticsFile(string path, long limit = AnalyticsFile.DefaultLimit) : IAnalytics
 {
     private const long DefaultLimit = 1 << 20;

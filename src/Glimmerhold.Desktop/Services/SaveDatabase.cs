@@ -20,7 +20,8 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Whether a failure means that the file is broken, rather than that the disk is full, read-only or busy.</summary>
-    public static bool MeansDamage(SqliteException failure) => failure.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase;
+    public static bool MeansDamage(SqliteException failure) =>
+        failure.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase;
 
     public static SaveDatabase Open(string path) => new(path, SqliteOpenMode.ReadWrite);
 
@@ -57,7 +58,9 @@ internal sealed class SaveDatabase : IDisposable
         return values;
     }
 
-    /// <summary>Brings the given keys in line with <paramref name="values"/> in one transaction; a key without a value is deleted.</summary>
+    /// <summary>
+    /// Brings the given keys in line with <paramref name="values"/> in one transaction; a key without a value is deleted.
+    /// </summary>
     public void Write(IEnumerable<string> keys, IReadOnlyDictionary<string, string> values)
     {
         using var transaction = connection.BeginTransaction();

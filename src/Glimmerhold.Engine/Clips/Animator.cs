@@ -14,6 +14,7 @@ public sealed class Animator(params IEnumerable<Clip> initialClips) : Component
     private Clip? requested;
     private int nextEvent;
     private int generation;
+    private bool hasConditions;
 
     public float Speed { get; set; } = 1;
 
@@ -26,7 +27,24 @@ public sealed class Animator(params IEnumerable<Clip> initialClips) : Component
     /// <summary>Whether the clip has reached its end and holds there.</summary>
     public bool IsFinished { get; private set; }
 
-    public Clip this[string name] => clips.Find(clip => clip.Name == name) ?? throw new ArgumentException($"{Node} has no clip {name}.");
+    /// <summary>Whether a frame would change nothing, as it would not for most animators most of the time.</summary>
+    internal bool IsIdle => IsFinished && requested == null && !hasConditions && triggers.Count == 0;
+
+    public Clip this[string name]
+    {
+        get
+        {
+            foreach (var clip in clips)
+            {
+                if (clip.Name == name)
+                {
+                    return clip;
+                }
+            }
+
+            throw new ArgumentException($"{Node} has no clip {name}.");
+        }
+    }
 
     /// <summary>Adds a clip, in place of any of the same name.</summary>
     public Animator Add(Clip clip)
@@ -58,6 +76,7 @@ public sealed class Animator(params IEnumerable<Clip> initialClips) : Component
     public Animator When(Func<Animator, bool> condition, string to, string? from = null)
     {
         transitions.Add(new Transition(from, to, null, condition));
+        hasConditions = true;
         return this;
     }
 
@@ -93,7 +112,7 @@ public sealed class Animator(params IEnumerable<Clip> initialClips) : Component
             Enter(clip);
         }
 
-        if (requested == null && DueTransition() is { } due)
+        if (requested == null && (hasConditions || triggers.Count > 0) && DueTransition() is { } due)
         {
             Enter(due);
         }

@@ -79,7 +79,7 @@ internal sealed class NodeTree
                 list[kept - 1] = component;
             }
 
-            if (component.IsStarted)
+            if (component.IsStarted && component is not Animator { IsIdle: true })
             {
                 Call(component, phase);
             }

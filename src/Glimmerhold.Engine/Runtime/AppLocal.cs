@@ -15,7 +15,7 @@ public static class AppLocal<T> where T : class, new()
     private static T Create()
     {
         var value = new T();
-        App.Current.Local(Slot) = value;
+        App.Current.SetLocal(Slot, value);
         return value;
     }
 }

@@ -27,8 +27,9 @@ public static class BoardScene
         var pool = new DynamicObjectPool();
         pool.Register(BoardMarkers.Templates.Append(GameTile.Template), cells);
         pool.Register([.. PieceTemplates.All, .. SpecialTemplates.All, .. ObstacleTemplates.All], pieces);
-        pool.Register([.. GemEffects.Bursts, ScoreMovement.Template], effects, amountToBuffer: 6);
-        pool.Register([GemEffects.SwapGlitter, .. Rockets.Templates, .. GreatBlasts.Templates], effects);
+        pool.RegisterDecoration([.. GemEffects.Bursts, ScoreMovement.Template], effects, amountToBuffer: 6);
+        pool.RegisterDecoration([GemEffects.SwapGlitter, .. Rockets.Templates, .. PieceEffects.All], effects);
+        pool.Register(GreatBlasts.Templates, effects);
 
         return new Node("Board").With(
             shaken,

@@ -36,6 +36,9 @@ public sealed partial class TileManager(CameraWork mainCamera) : Singleton<TileM
     private static readonly string?[] tileSprites =
         ["board/cell_light", null, "board/cell_light", "board/cell_light", "board/ladder", "board/cell_light", "board/cell_dark"];
 
+    /// <summary>The cells of <see cref="tileDictionary"/>, for the loops that run every frame.</summary>
+    private GameTile[] allCells = [];
+
     public Vector2 TileSize => new(CellSize);
 
     /// <summary>The middle of cell (0, 0) in board space.</summary>
@@ -114,11 +117,15 @@ public sealed partial class TileManager(CameraWork mainCamera) : Singleton<TileM
         etcObjects.ForEach(marker => marker.Destroy());
         chains.Clear();
         tileDictionary.Clear();
+        allCells = [];
         bigObjectDictionary.Clear();
         barricadesHorizontalObjs.Clear();
         barricadesVerticalObjs.Clear();
         System.Collections.IList[] lists =
-            [startTiles, endTiles, chainEnds, settingBlockList, tunnels, etcObjects, tablets, gears, rails, railUnions, connections, connectionUnions];
+        [
+            startTiles, endTiles, chainEnds, settingBlockList, tunnels, etcObjects, tablets,
+            gears, rails, railUnions, connections, connectionUnions,
+        ];
         Array.ForEach(lists, list => list.Clear());
     }
 

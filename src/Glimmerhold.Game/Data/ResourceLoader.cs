@@ -43,7 +43,8 @@ public static class ResourceLoader<T>
     }
 
     /// <summary>Writes a level into the streaming-assets folder, in the UTF-16 that the editor's file tools use.</summary>
-    public static void SaveMapInfoSA(string contents, int stageNum) => Platform.Files.WriteUtf16Line(StreamingPath($"{stageNum:D4}"), contents);
+    public static void SaveMapInfoSA(string contents, int stageNum) =>
+        Platform.Files.WriteUtf16Line(StreamingPath($"{stageNum:D4}"), contents);
 
     private static string ContentPath(string filename) => filename.Contains('/') ? $"{filename}.json" : $"tables/{filename}.json";
 

@@ -32,6 +32,7 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
         StageManager.StageNumber = number;
         if (!player.WithHud)
         {
+            Decoration.IsOn = false;
             Scenes.Register(new Scene(SceneNames.Game, () => [GameScene.PlayParts(new StageManager(), startsPlay: true)]));
         }
 

@@ -14,7 +14,8 @@ public sealed class MemoryFiles : ITextFiles
 
     public byte[] ReadBytes(string path) => All.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no file {path}.");
 
-    public void WriteBytes(string path, byte[] content) => All[path] = IsReadOnly ? throw new IOException($"{path} is read-only.") : content;
+    public void WriteBytes(string path, byte[] content) =>
+        All[path] = IsReadOnly ? throw new IOException($"{path} is read-only.") : content;
 
     public void Move(string from, string to)
     {

@@ -17,7 +17,8 @@ public static class SystemDialogDriving
     {
         driver.Until(() => SystemDialog.IsOpen, within: 2);
         driver.Run(afterSeconds);
-        driver.Click(Scenes.FindAll<SystemDialog>()[^1].Node.Find(button) ?? throw new InvalidOperationException($"The dialog has no {button}."));
+        var dialog = Scenes.FindAll<SystemDialog>()[^1];
+        driver.Click(dialog.Node.Find(button) ?? throw new InvalidOperationException($"The dialog has no {button}."));
         driver.Until(() => !SystemDialog.IsOpen, within: 2);
         driver.Step();
     }

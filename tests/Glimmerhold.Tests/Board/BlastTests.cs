@@ -130,5 +130,6 @@ public sealed class BlastTests
         play.Until(() => !play.Board.IsBombing());
     }
 
-    private static List<Point> Emptied(Stage play) => [.. play.Board.tileDictionary.Values.Where(tile => tile.NormalBlock is null).Select(tile => tile.Matrix)];
+    private static List<Point> Emptied(Stage play) =>
+        [.. play.Board.tileDictionary.Values.Where(tile => tile.NormalBlock is null).Select(tile => tile.Matrix)];
 }

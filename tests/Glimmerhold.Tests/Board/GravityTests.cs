@@ -61,7 +61,8 @@ public sealed class GravityTests
     [Fact]
     public void LaddersThatFaceEachOtherLeadNowhere()
     {
-        var level = Beside("_/_/_").Cell((0, 0), ETileKind.START).Cell((0, 1), ETileKind.LADDER).Cell((0, 2), ETileKind.LADDER, EDirection.UP);
+        var level = Beside("_/_/_").Cell((0, 0), ETileKind.START)
+            .Cell((0, 1), ETileKind.LADDER).Cell((0, 2), ETileKind.LADDER, EDirection.UP);
 
         using var play = Stage.From(level);
 

@@ -44,8 +44,10 @@ public sealed class RegistryTests
     public void PicturesFlipInTheirOrder(bool isYoyo, bool loop, string shown)
     {
         using var driver = new Driver();
-        var flipper = new SpriteAnimationCustom { frames = [new("0", "1", "2")], frameDelay = 0.1f, isYoyo = isYoyo, loop = loop, playOnStart = true };
+        var flipper = new SpriteAnimationCustom { frames = [new("0", "1", "2")], frameDelay = 0.1f, isYoyo = isYoyo, loop = loop };
         var sprite = Scenes.Add(new Sprite().Having(flipper));
+
+        flipper.Play();
 
         foreach (var picture in shown)
         {

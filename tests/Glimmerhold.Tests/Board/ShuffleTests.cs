@@ -14,7 +14,8 @@ public sealed class ShuffleTests
         List<Point> moved = [.. homes.Where(home => home.Key.Tile!.Matrix != home.Value).Select(home => home.Value)];
         Assert.InRange(moved.Count, 60, 79);
         Assert.DoesNotContain(moved, cell => cell.X >= 9 || cell == (1, 1) || cell == (2, 2));
-        Assert.All(homes.Keys, piece => Assert.True(piece.Tile!.NormalBlock == piece && piece.Node.LocalPosition == piece.Tile.GetPosition()));
+        Assert.All(homes.Keys, piece => Assert.Same(piece, piece.Tile!.NormalBlock));
+        Assert.All(homes.Keys, piece => Assert.Equal(piece.Tile!.GetPosition(), piece.Node.LocalPosition));
         Assert.True(play.Board.IsAbleToMatchWhenSwap());
         Assert.False(play.Blocks.HasMatch());
     }

@@ -1,3 +1,5 @@
+using static Glimmerhold.Game.EPurchaseResult;
+
 namespace Glimmerhold.Tests.Services;
 
 public sealed class AdTests : IDisposable
@@ -147,9 +149,7 @@ public sealed class AdTests : IDisposable
         game.Click("Store.Buy");
         game.Run(1);
 
-        Assert.Equal(
-            [EPurchaseResult.ProductUnavailable, EPurchaseResult.ExistingPurchasePending, EPurchaseResult.Completed, EPurchaseResult.UserCancelled],
-            answers);
+        Assert.Equal([ProductUnavailable, ExistingPurchasePending, Completed, UserCancelled], answers);
     }
 
     [Fact]

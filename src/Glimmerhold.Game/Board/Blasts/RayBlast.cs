@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>A blast made of rays. Each ray carries or picks up jam on its own, and is stopped by a piece that is proof against blasts.</summary>
+/// <summary>
+/// A blast made of rays. Each ray carries or picks up jam on its own, and is stopped by a piece that is proof against blasts.
+/// </summary>
 public sealed class RayBlast : Blast
 {
     private readonly List<Ray> rays = [];

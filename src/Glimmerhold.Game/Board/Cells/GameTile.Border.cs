@@ -69,7 +69,9 @@ public sealed partial class GameTile
 
     private bool IsOpen(EDirection side) => GetConnectTileOrNull(side) is not { IsSolid: true };
 
-    /// <summary>A round corner where the outline turns outward, a mitred nook where it turns inward, and nothing where it runs on.</summary>
+    /// <summary>
+    /// A round corner where the outline turns outward, a mitred nook where it turns inward, and nothing where it runs on.
+    /// </summary>
     private Sprite? CornerPiece(Corner corner)
     {
         var isNook = !IsOpen(corner.Diagonal);

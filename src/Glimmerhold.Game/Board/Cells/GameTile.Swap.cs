@@ -37,7 +37,8 @@ public sealed partial class GameTile
             return;
         }
 
-        if (GetConnectTileOrNull(direction) is not { CanBeSwappedNow: true, NormalBlock: { } other } neighbour || NormalBlock is not { } own)
+        if (GetConnectTileOrNull(direction) is not { CanBeSwappedNow: true, NormalBlock: { } other } neighbour
+            || NormalBlock is not { } own)
         {
             return;
         }

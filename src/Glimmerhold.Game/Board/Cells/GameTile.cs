@@ -44,7 +44,7 @@ public sealed partial class GameTile : Component
     public GameTile? ExitTile { get; private set; }
 
     /// <summary>The piece that swaps, matches and falls.</summary>
-    public GameBlock? NormalBlock => GetBlockOrNULL(EDepth.NORMAL);
+    public GameBlock? NormalBlock { get; private set; }
 
     private TileManager Board => field ??= InPlay.Board;
 
@@ -67,7 +67,8 @@ public sealed partial class GameTile : Component
     /// <summary>Records a neighbour; the first link in a direction stays.</summary>
     public void ConnectTile(GameTile neighbour, EDirection direction) => connectTiles[(int)direction] ??= neighbour;
 
-    public GameTile? GetConnectTileOrNull(EDirection direction) => (uint)direction < connectTiles.Length ? connectTiles[(int)direction] : null;
+    public GameTile? GetConnectTileOrNull(EDirection direction) =>
+        (uint)direction < connectTiles.Length ? connectTiles[(int)direction] : null;
 
     public void SetEntranceTunnel(GameTile entrance) => EntranceTile = entrance;
 
@@ -102,14 +103,31 @@ public sealed partial class GameTile : Component
         }
 
         blocks.Add(block);
+        SumUpStack();
     }
 
-    public void RemoveBlock(GameBlock block) => blocks.Remove(block);
+    public void RemoveBlock(GameBlock block)
+    {
+        blocks.Remove(block);
+        SumUpStack();
+    }
+
+    /// <summary>
+    /// Gravity and matching question every cell several times a frame, so the answers are worked out when the stack, or the rules of
+    /// a piece in it, change.
+    /// </summary>
+    public void SumUpStack()
+    {
+        NormalBlock = GetBlockOrNULL(EDepth.NORMAL);
+        isPinned = blocks.Exists(static block => !block.Property.moveProperty.AnotherDrop);
+        holdsLoosePiece = !isPinned && NormalBlock is { Property.moveProperty.Drop: true };
+    }
 
     public void Clear()
     {
         StopRoutines();
         blocks.Clear();
+        SumUpStack();
         Array.Clear(connectTiles);
         IsDamagedThisTurn = false;
     }

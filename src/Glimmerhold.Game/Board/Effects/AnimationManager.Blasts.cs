@@ -56,7 +56,8 @@ public sealed partial class AnimationManager
                 Launch(rocketColor, at, Upright, Level);
                 foreach (var side in Directions.Straight)
                 {
-                    Launch(rocketColor, at + side.Heading() * TileManager.CellSize, side is EDirection.UP or EDirection.DOWN ? Level : Upright);
+                    var across = side is EDirection.UP or EDirection.DOWN ? Level : Upright;
+                    Launch(rocketColor, at + side.Heading() * TileManager.CellSize, across);
                 }
 
                 break;

@@ -40,7 +40,7 @@ public static class GreatBlasts
         var bomb = Kit.Icon("bomb", 200).With(fuse.At(68, 76));
         var events = new AnimEventListener();
         var clip = new Clip("Swell", FuseTime)
-            .Scale(bomb, (0, 0.5f), (0.16f, 0.8f, Ease.OutBack), (0.28f, 0.72f), (0.42f, 1, Ease.OutBack), (0.52f, 0.88f), (FuseTime, 1.35f, Ease.InCubic))
+            .Scale(bomb, (0, 0.5f), (0.16f, 0.8f), (0.28f, 0.72f), (0.42f, 1), (0.52f, 0.88f), (FuseTime, 1.35f, Ease.InCubic))
             .Track(time => bomb.Turned(14 * time * float.SinPi(time * 22)))
             .Value(light => bomb.Node.Brightness = light, (0, 0), (0.16f, 0.4f), (0.28f, 0), (0.42f, 0.7f), (0.52f, 0.1f), (FuseTime, 1))
             .Scale(heat, (0, 0.3f), (FuseTime, 1.1f))

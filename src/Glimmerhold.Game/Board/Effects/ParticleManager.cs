@@ -6,11 +6,15 @@ public sealed record ParticleColorMatrix(EColor color, IReadOnlyList<Template> p
 /// <summary>One row of the particle table: the effects of a kind of piece.</summary>
 public sealed record ParticlePrefab(string name, EID id, IReadOnlyList<ParticleColorMatrix> particleColors)
 {
-    /// <summary>A row with an effect for every colour, NONE included, and each hit point from 0 to one below <paramref name="hitPoints"/>.</summary>
-    public static ParticlePrefab AnyColour(EID id, Func<EColor, int, Template> effect, int hitPoints = 1) => new(
-        id.ToString(),
-        id,
-        [.. Enum.GetValues<EColor>().Select(color => new ParticleColorMatrix(color, [.. Enumerable.Range(0, hitPoints).Select(hp => effect(color, hp))]))]);
+    /// <summary>
+    /// A row with an effect for every colour, NONE included, and each hit point from 0 to one below <paramref name="hitPoints"/>.
+    /// </summary>
+    public static ParticlePrefab AnyColour(EID id, Func<EColor, int, Template> effect, int hitPoints = 1)
+    {
+        return new(id.ToString(), id, [.. Enum.GetValues<EColor>().Select(InColour)]);
+
+        ParticleColorMatrix InColour(EColor color) => new(color, [.. Enumerable.Range(0, hitPoints).Select(hp => effect(color, hp))]);
+    }
 }
 
 /// <summary>Shows the effects of pieces breaking, and a few others that nothing waits for.</summary>
@@ -18,9 +22,16 @@ public sealed class ParticleManager(Node particleTransform) : Singleton<Particle
 {
     private static readonly ParticlePrefab[] particles = [.. SpecialEffects.Rows, .. ObstacleEffects.Rows];
 
-    /// <summary>The effect of a piece that was hit and has <paramref name="hp"/> hit points left; nothing when the table has none.</summary>
+    /// <summary>
+    /// The effect of a piece that was hit and has <paramref name="hp"/> hit points left; nothing when the table has none.
+    /// </summary>
     public void ShowParticle(EID id, EColor color, int hp, Vector2 position)
     {
+        if (!Decoration.IsOn)
+        {
+            return;
+        }
+
         if (id == EID.NORMAL)
         {
             DynamicObjectPool.GetInstance?.GetObjectForType(GemEffects.NameOf(color), onlyPooled: true)?.At(position);

@@ -10,7 +10,8 @@ public static class Rockets
     private const float FlightTime = CellsFlown * Blast.RingTime;
     private const float Life = FlightTime + 0.25f;
 
-    public static readonly Template[] Templates = [.. Enum.GetValues<EColor>().Select(color => new Template(NameOf(color), () => Build(color)))];
+    public static readonly Template[] Templates =
+        [.. Enum.GetValues<EColor>().Select(color => new Template(NameOf(color), () => Build(color)))];
 
     public static string NameOf(EColor color) => $"RocketH{(int)color}";
 
@@ -46,7 +47,8 @@ public static class Rockets
         var tint = color.Tint();
         var lane = Fx.Light("board/lane", 512, 84, tint);
         var tail = new Node("Tail").Sized(TailLength, 0).With(
-            new Sprite("board/comet_tail") { Fit = Fit.Stretch, Tint = tint.Faded(0.85f) }.Sized(TailLength, 84).At(-TailLength / 2 + 14, 0),
+            new Sprite("board/comet_tail") { Fit = Fit.Stretch, Tint = tint.Faded(0.85f) }
+                .Sized(TailLength, 84).At(-TailLength / 2 + 14, 0),
             Fx.Light("board/comet_tail", TailLength * 0.75f, 26, Color.White).At(-TailLength * 0.375f + 10, 0));
         var glitter = Fx.Glints(0, 200, Color.White, tint.Pale()) with
         {

@@ -5,6 +5,11 @@ public sealed partial class GameTile
     /// <summary>Ladders that face each other never let a piece off, so a run longer than any board leads nowhere.</summary>
     private const int LongestLadderRun = 100;
 
+    /// <summary>Something on the cell lets nothing fall in or out.</summary>
+    private bool isPinned;
+
+    private bool holdsLoosePiece;
+
     /// <summary>On the next step this cell's piece slides toward <see cref="SideDropDirection"/>.</summary>
     public bool IsSideDrop { get; set; }
 
@@ -29,28 +34,13 @@ public sealed partial class GameTile
     }
 
     /// <summary>Whether a piece can fall into this cell. One whose own piece falls in the same step counts as free.</summary>
-    public bool IsDroppedAble()
-    {
-        if (TileKind is ETileKind.VOID or ETileKind.START or ETileKind.LADDER)
-        {
-            return false;
-        }
-
-        foreach (var block in blocks)
-        {
-            if (!block.Property.moveProperty.AnotherDrop || (block.Property.depth == EDepth.NORMAL && !block.IsDropped))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    public bool IsDroppedAble() =>
+        NormalBlock is not { IsDropped: false } && !isPinned && TileKind is not (ETileKind.VOID or ETileKind.START or ETileKind.LADDER);
 
     /// <summary>Whether this cell's piece can fall that way; with NONE, whether it is free to fall at all.</summary>
     public bool IsDropAble(EDirection direction)
     {
-        if (!HoldsLoosePiece())
+        if (!holdsLoosePiece)
         {
             return false;
         }
@@ -60,7 +50,8 @@ public sealed partial class GameTile
             return ExitTile.IsDroppedAble();
         }
 
-        return direction == EDirection.NONE || (BeyondLadders(direction)?.IsDroppedAble() == true && !Board.CheckBarricade(Matrix, direction));
+        return direction == EDirection.NONE
+            || (BeyondLadders(direction)?.IsDroppedAble() == true && !Board.CheckBarricade(Matrix, direction));
     }
 
     /// <summary>Sends this cell's piece one step on, if it can go.</summary>
@@ -90,25 +81,6 @@ public sealed partial class GameTile
         {
             RemoveBlock(piece);
         }
-    }
-
-    private bool HoldsLoosePiece()
-    {
-        var loose = false;
-        foreach (var block in blocks)
-        {
-            if (!block.Property.moveProperty.AnotherDrop)
-            {
-                return false;
-            }
-
-            if (block.Property.depth == EDepth.NORMAL)
-            {
-                loose = block.Property.moveProperty.Drop;
-            }
-        }
-
-        return loose;
     }
 
     private GameTile? BeyondLadders(EDirection direction)

@@ -100,5 +100,5 @@ public sealed partial class TileManager
         }
     }
 
-    private bool CheckSlides() => CheckDirectionDrop(EDirection.LEFT) || CheckDirectionDrop(EDirection.RIGHT);
+    private bool CheckSlides() => HasStarvedCell() && (CheckDirectionDrop(EDirection.LEFT) || CheckDirectionDrop(EDirection.RIGHT));
 }

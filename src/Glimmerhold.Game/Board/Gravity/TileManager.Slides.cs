@@ -57,6 +57,20 @@ public sealed partial class TileManager
         return IsCutOff(feeder);
     }
 
+    /// <summary>Whether some free cell gets nothing from upstream. Only into such a cell can a piece slide, and mostly there is none.</summary>
+    private bool HasStarvedCell()
+    {
+        foreach (var tile in allCells)
+        {
+            if (tile.IsDroppedAble() && (GetPreviousTileOrNull(tile) is not { TileKind: not ETileKind.VOID } feeder || IsCutOff(feeder)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether only loose pieces lie between this cell and a free one further down its chain.</summary>
     private bool WillFallStraight(GameTile tile)
     {

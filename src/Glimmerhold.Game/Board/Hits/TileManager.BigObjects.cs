@@ -42,7 +42,8 @@ public sealed partial class TileManager
 
     public void TabletClear(Tablet tablet) => tablets.Remove(tablet);
 
-    public GameBlock? GetLeftTopBlockInBigObjOrNull(BigObject bigObject) => bigObjectDictionary.GetValueOrDefault(bigObject)?.FirstOrDefault();
+    public GameBlock? GetLeftTopBlockInBigObjOrNull(BigObject bigObject) =>
+        bigObjectDictionary.GetValueOrDefault(bigObject)?.FirstOrDefault();
 
     /// <summary>Whether every multi-cell object has finished its animation.</summary>
     public bool CheckEndBigAnim()

@@ -5,7 +5,7 @@ public sealed partial class TileManager
     /// <summary>Whether a blast is running anywhere on the board.</summary>
     public bool IsBombing()
     {
-        foreach (var tile in tileDictionary.Values)
+        foreach (var tile in allCells)
         {
             if (tile.IsBombing)
             {
@@ -19,7 +19,7 @@ public sealed partial class TileManager
     /// <summary>Ends a pop phase: every cell and every multi-cell object can be hurt again.</summary>
     public void TileBombEnd()
     {
-        foreach (var tile in tileDictionary.Values)
+        foreach (var tile in allCells)
         {
             tile.IsDamagedThisTurn = false;
         }
@@ -32,7 +32,7 @@ public sealed partial class TileManager
 
     public void ClearBombCondition()
     {
-        foreach (var tile in tileDictionary.Values)
+        foreach (var tile in allCells)
         {
             tile.IsBombActive = false;
         }

@@ -6,10 +6,11 @@ public static class BoardMarkers
     public static readonly Template[] Templates =
     [
         new("BarricadeObj", () => Liftable(Sprite.Of("board/wall", 0.32f, 1.04f).Ordered(BoardOrder.Wall))),
-        new("TunnelEntrance", () => TunnelMouth("board/tunnel_entrance", Palette.Blue)),
-        new("TunnelExit", () => TunnelMouth("board/tunnel_exit", Palette.Orange)),
+        new("TunnelEntrance", () => TunnelMouth("board/tunnel_entrance", Palette.Blue, motesFrom: 0.1f)),
+        new("TunnelExit", () => TunnelMouth("board/tunnel_exit", Palette.Orange, motesFrom: 0.18f)),
         new("SpecialTile", () => Sprite.Of(null, 0.84f, 0.76f).Ordered(BoardOrder.Generator).Shining(4).Having(new EdgeMarker())),
-        new("Arrow", () => new Arrow().Ordered(BoardOrder.Marker).With(Sprite.Of("board/relic_exit", 0.52f, 0.44f).At(0, -0.05f).Bobbing(0.04f, 0.9f))),
+        new("Arrow", () => new Arrow().Ordered(BoardOrder.Marker)
+            .With(Sprite.Of("board/relic_exit", 0.52f, 0.44f).At(0, -0.05f).Bobbing(0.04f, 0.9f))),
         new("GravityObj", GravityArrow),
     ];
 
@@ -29,7 +30,9 @@ public static class BoardMarkers
     {
         var marker = DynamicObjectPool.GetInstance?.GetObjectForType(template, onlyPooled: false);
         marker?.SetParent(tile.Node);
-        return tile.DropDirection.IsStraight() ? marker?.At(tile.DropDirection.Heading() * downstream).Turned(tile.DropDirection.Turn()) : marker;
+        return tile.DropDirection.IsStraight()
+            ? marker?.At(tile.DropDirection.Heading() * downstream).Turned(tile.DropDirection.Turn())
+                : marker;
     }
 
     public static void MarkRelicExit(GameTile tile)
@@ -39,13 +42,14 @@ public static class BoardMarkers
     }
 
     public static void ShowGravityArrow(GameTile tile) =>
-        DynamicObjectPool.GetInstance?.GetObjectForType("GravityObj", onlyPooled: true)?.At(tile.GetPosition()).Turned(tile.DropDirection.Turn());
+        DynamicObjectPool.GetInstance?.GetObjectForType("GravityObj", onlyPooled: true)
+            ?.At(tile.GetPosition()).Turned(tile.DropDirection.Turn());
 
     private static Sprite Liftable(Sprite picture) => picture.Having(new Highlight(picture) { depth = default });
 
-    private static Sprite TunnelMouth(string picture, Color light)
+    /// <summary>A ring with motes of light drifting downstream from <paramref name="motesFrom"/>.</summary>
+    private static Sprite TunnelMouth(string picture, Color light, float motesFrom)
     {
-        var isEntrance = light == Palette.Blue;
         var motes = new ParticleStyle("fx/dot")
         {
             Rate = 6,
@@ -58,7 +62,7 @@ public static class BoardMarkers
             Colors = [Color.White, light],
             Additive = true,
         };
-        return Liftable(Sprite.Of(picture, 0.88f, 0.68f).Ordered(BoardOrder.Marker).With(new Particles(motes).At(0, isEntrance ? 0.1f : 0.18f)));
+        return Liftable(Sprite.Of(picture, 0.88f, 0.68f).Ordered(BoardOrder.Marker).With(new Particles(motes).At(0, motesFrom)));
     }
 
     private static Node GravityArrow()
@@ -68,6 +72,7 @@ public static class BoardMarkers
         var drift = new Clip("Drift", Life)
             .Y(arrow, (0, 0.2f), (Life, -0.25f, Ease.Linear))
             .Alpha(arrow, (0, 0), (0.15f, 0.9f), (Life, 0, Ease.InQuad));
-        return new Node().Ordered(BoardOrder.Hint).With(arrow).Having(new Animator(drift)).Having(new ParticleUnit { Timer = Life, IsPooled = true });
+        return new Node().Ordered(BoardOrder.Hint).With(arrow)
+            .Having(new Animator(drift)).Having(new ParticleUnit { Timer = Life, IsPooled = true });
     }
 }

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>A marker that reaches outside its cell. It escapes the board's mask while that cell is in view, and fades away otherwise.</summary>
+/// <summary>
+/// A marker that reaches outside its cell. It escapes the board's mask while that cell is in view, and fades away otherwise.
+/// </summary>
 public class EdgeMarker : Component
 {
     private const float FadeSpeed = 2;

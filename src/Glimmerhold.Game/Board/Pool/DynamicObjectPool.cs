@@ -17,12 +17,21 @@ public sealed class DynamicObjectPool : Singleton<DynamicObjectPool>
         }
     }
 
+    /// <summary>Registers effects that nothing waits for. The pool gives none of them while <see cref="Decoration"/> is off.</summary>
+    public void RegisterDecoration(IEnumerable<Template> templates, Node parent, int amountToBuffer = 0)
+    {
+        foreach (var template in templates)
+        {
+            shelves.TryAdd(template.Name, new Shelf(template, parent, amountToBuffer) { IsDecoration = true });
+        }
+    }
+
     /// <summary>Makes the copies in advance.</summary>
     public void Init()
     {
         foreach (var shelf in shelves.Values)
         {
-            for (var count = shelf.Waiting.Count; count < shelf.AmountToBuffer; count++)
+            for (var count = shelf.Waiting.Count; count < shelf.AmountToBuffer && shelf.IsWanted; count++)
             {
                 PoolObject(shelf.Template.Copy(shelf.Parent), onlyPooled: true);
             }
@@ -35,6 +44,11 @@ public sealed class DynamicObjectPool : Singleton<DynamicObjectPool>
         if (!shelves.TryGetValue(objectType, out var shelf))
         {
             Log.Error("Not Set " + objectType);
+            return null;
+        }
+
+        if (!shelf.IsWanted)
+        {
             return null;
         }
 
@@ -51,7 +65,9 @@ public sealed class DynamicObjectPool : Singleton<DynamicObjectPool>
         return shelf.Template.Copy(shelf.Parent);
     }
 
-    /// <summary>Takes a copy back: to wait with <paramref name="onlyPooled"/>, otherwise to destroy it. False if its name is no template's.</summary>
+    /// <summary>
+    /// Takes a copy back: to wait with <paramref name="onlyPooled"/>, otherwise to destroy it. False if its name is no template's.
+    /// </summary>
     public bool PoolObject(Node obj, bool onlyPooled)
     {
         if (!shelves.TryGetValue(obj.Name, out var shelf))
@@ -74,6 +90,10 @@ public sealed class DynamicObjectPool : Singleton<DynamicObjectPool>
 
     private sealed record Shelf(Template Template, Node Parent, int AmountToBuffer)
     {
+        public bool IsDecoration { get; init; }
+
+        public bool IsWanted => !IsDecoration || Decoration.IsOn;
+
         public Queue<Node> Waiting { get; } = new();
     }
 }

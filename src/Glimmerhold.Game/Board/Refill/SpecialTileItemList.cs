@@ -27,7 +27,9 @@ public sealed class SpecialTileItemList : Singleton<SpecialTileItemList>
         new([InStageColour(EID.GLASS_COLOR, 30)]),
     ];
 
-    /// <summary>A new list of the table's own entries, so that the editor can change their chances; null when there is no such table.</summary>
+    /// <summary>
+    /// A new list of the table's own entries, so that the editor can change their chances; null when there is no such table.
+    /// </summary>
     public List<SpecialItemStatus>? GetSpecialItems(int index) =>
         specialItemLists.ElementAtOrDefault(index) is { } table ? [.. table.specialItemStatuses] : null;
 

@@ -34,7 +34,8 @@ public sealed partial class TileManager
         }
     }
 
-    private static bool IsRelicDue(EID relic, int coolTime) => coolTime < 1 && InPlay.Rules.IsMissionBeing(relic) && !InPlay.Rules.IsMissionClear(relic);
+    private static bool IsRelicDue(EID relic, int coolTime) =>
+        coolTime < 1 && InPlay.Rules.IsMissionBeing(relic) && !InPlay.Rules.IsMissionClear(relic);
 
     private void DropDueRelic()
     {
@@ -121,5 +122,6 @@ public sealed partial class TileManager
         return null;
     }
 
-    private int RelicChance(int percent) => (uint)GetDropRelicCount < RelicChanceBonus.Length ? percent + RelicChanceBonus[GetDropRelicCount] : Certain;
+    private int RelicChance(int percent) =>
+        (uint)GetDropRelicCount < RelicChanceBonus.Length ? percent + RelicChanceBonus[GetDropRelicCount] : Certain;
 }

@@ -58,5 +58,6 @@ public sealed partial class TileManager
 
     private static bool IsRelic(EID id) => Relics.Contains(id);
 
-    private static bool HasRelicArrived(GameTile tile) => tile is { IsRelicTarget: true, NormalBlock: { isDropMoving: false } piece } && IsRelic(piece.ID);
+    private static bool HasRelicArrived(GameTile tile) =>
+        tile is { IsRelicTarget: true, NormalBlock: { isDropMoving: false } piece } && IsRelic(piece.ID);
 }

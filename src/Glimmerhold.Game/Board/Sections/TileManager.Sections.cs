@@ -58,7 +58,8 @@ public sealed partial class TileManager
         }
 
         var (view, next) = (preViewMap_leftTopTile_matrix, SectionCorner(preMapNumber + 1));
-        List<Point> relics = [.. InPlay.Blocks.GetBlocksToUseID(relic).Where(piece => IsPreViewTile(piece.Tile)).Select(piece => piece.Tile!.Matrix)];
+        List<Point> relics =
+            [.. InPlay.Blocks.GetBlocksToUseID(relic).Where(piece => IsPreViewTile(piece.Tile)).Select(piece => piece.Tile!.Matrix)];
         if (FollowRelics(view.Y, next.Y, relics.Select(cell => cell.Y)) is { } row)
         {
             return Approach(view with { Y = row }, hasArrived: next.Y > view.Y ? row >= next.Y : row <= next.Y);

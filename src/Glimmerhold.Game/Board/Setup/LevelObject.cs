@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>One entry of a level's object lists, unpacked. What <paramref name="Etc"/> and <paramref name="Hp"/> mean depends on the kind.</summary>
+/// <summary>
+/// One entry of a level's object lists, unpacked. What <paramref name="Etc"/> and <paramref name="Hp"/> mean depends on the kind.
+/// </summary>
 public readonly record struct LevelObject(Point Cell, EID ID, int Etc, EColor Color, int Hp)
 {
     private const int EndMark = -1;

@@ -114,6 +114,7 @@ public sealed partial class TileManager
             }
         }
 
+        allCells = [.. tileDictionary.Values];
         startTiles.AddRange(tileDictionary.Values.Where(tile => tile.TileKind == ETileKind.START));
         endTiles.AddRange(tileDictionary.Values.Where(tile => tile.TileKind == ETileKind.END));
     }

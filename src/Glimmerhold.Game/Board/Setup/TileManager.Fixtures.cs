@@ -25,7 +25,9 @@ public sealed partial class TileManager
 
     private string? PlaceWall(LevelObject entry, GameTile tile)
     {
-        var (walls, side, turn) = entry.Etc == 0 ? (barricadesHorizontalObjs, EDirection.UP, 90) : (barricadesVerticalObjs, EDirection.LEFT, 0);
+        var (walls, side, turn) = entry.Etc == 0
+            ? (barricadesHorizontalObjs, EDirection.UP, 90)
+                : (barricadesVerticalObjs, EDirection.LEFT, 0);
         if (walls.ContainsKey(entry.Cell))
         {
             return "another wall is there";
@@ -56,7 +58,8 @@ public sealed partial class TileManager
             tile.SetEntranceTunnel(partner);
         }
 
-        if (BoardMarkers.Attach(isEntrance ? "TunnelEntrance" : "TunnelExit", tile, isEntrance ? TunnelDistance : -TunnelDistance) is { } marker)
+        var (template, downstream) = isEntrance ? ("TunnelEntrance", TunnelDistance) : ("TunnelExit", -TunnelDistance);
+        if (BoardMarkers.Attach(template, tile, downstream) is { } marker)
         {
             tunnels.Add(marker);
         }
@@ -68,7 +71,8 @@ public sealed partial class TileManager
     {
         if (BoardMarkers.Attach("Rail", tile, 0)?.Turned(0).Get<Rail>() is { } rail)
         {
-            var property = new RailProperty(power: (int)entry.Color, isRemove: entry.Etc % 10 == 1, order: entry.Etc / 10, railKind: entry.Hp);
+            var property = new RailProperty(
+                power: (int)entry.Color, isRemove: entry.Etc % 10 == 1, order: entry.Etc / 10, railKind: entry.Hp);
             rail.Setting(tile, new RailOnMatrix(entry.Cell, property));
             rails.Add(rail);
         }

@@ -50,7 +50,8 @@ public sealed partial class TileManager
         return PieceMaker.RandomColor();
     }
 
-    private static bool IsLayerTaken(GameTile tile, EID id) => tile.GetBlockOrNULL(PieceMaker.RulesOf(id)?.depth ?? EDepth.NORMAL) is not null;
+    private static bool IsLayerTaken(GameTile tile, EID id) =>
+        tile.GetBlockOrNULL(PieceMaker.RulesOf(id)?.depth ?? EDepth.NORMAL) is not null;
 
     /// <summary>Places one object, or says why it cannot be placed.</summary>
     private string? Place(LevelObject entry)
@@ -128,7 +129,8 @@ public sealed partial class TileManager
             return;
         }
 
-        List<GameBlock> plain = [.. chains.All.SelectMany(chain => chain).SelectMany(tile => tile.blocks).Where(piece => piece.ID == EID.NORMAL)];
+        List<GameBlock> plain =
+            [.. chains.All.SelectMany(chain => chain).SelectMany(tile => tile.blocks).Where(piece => piece.ID == EID.NORMAL)];
         if (plain.Count > 0)
         {
             var bearer = Dice.Rules.Pick(plain);

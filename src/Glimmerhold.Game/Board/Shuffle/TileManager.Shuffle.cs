@@ -19,7 +19,8 @@ public sealed partial class TileManager
     /// <summary>A developer's shuffle, whether or not the board needs one.</summary>
     public void ShuffleTest() => SetShuffleTile();
 
-    private static List<(GameBlock Piece, GameTile Cell)> Arrangement(List<GameTile> cells) => cells.ConvertAll(cell => (cell.NormalBlock!, cell));
+    private static List<(GameBlock Piece, GameTile Cell)> Arrangement(List<GameTile> cells) =>
+        cells.ConvertAll(cell => (cell.NormalBlock!, cell));
 
     private static void Seat(List<(GameBlock Piece, GameTile Cell)> arrangement)
     {

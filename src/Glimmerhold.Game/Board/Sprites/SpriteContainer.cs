@@ -11,11 +11,13 @@ public sealed class SpriteContainer : Component
 
     public IReadOnlyList<ExceptionSpriteInfo> exceptions { get; init; } =
     [
-        new(ExceptionList.IDTILE, [new(EColor.NONE, ["board/cell_light", "board/cell_void", "board/cell_start", "board/cell_end", "board/ladder"])]),
-        new(ExceptionList.IDGRAVITY, [new(EColor.NONE, ["board/gravity_down", "board/gravity_left", "board/gravity_right", "board/gravity_up"])]),
+        Brushes(ExceptionList.IDTILE, "board/cell_light", "board/cell_void", "board/cell_start", "board/cell_end", "board/ladder"),
+        Brushes(ExceptionList.IDGRAVITY, "board/gravity_down", "board/gravity_left", "board/gravity_right", "board/gravity_up"),
     ];
 
-    /// <summary>A piece's picture. A kind that lacks the colour or the hit points gives its first picture, and an unknown kind none.</summary>
+    /// <summary>
+    /// A piece's picture. A kind that lacks the colour or the hit points gives its first picture, and an unknown kind none.
+    /// </summary>
     public string? GetSpriteOrNull(EID id, EColor color, int hp)
     {
         for (var i = 0; i < list.Count; i++)
@@ -35,7 +37,8 @@ public sealed class SpriteContainer : Component
         return exceptions.FirstOrDefault(row => row.Examples == kind) is { } found ? Choose(found.colors, color, hp) : null;
     }
 
-    public string? GetMissionImage(EID iD) => MissionImages.LastOrDefault(image => image.eID == iD)?.MissionSprite ?? GetSpriteOrNull(iD, EColor.RED, 1);
+    public string? GetMissionImage(EID iD) =>
+        MissionImages.LastOrDefault(image => image.eID == iD)?.MissionSprite ?? GetSpriteOrNull(iD, EColor.RED, 1);
 
     /// <summary>Every colour that a kind comes in, for the editor's palette.</summary>
     public List<HpColorMatrix> GetCountOfContainer(EID id)
@@ -48,7 +51,10 @@ public sealed class SpriteContainer : Component
         return [.. list.Where(row => row.id == id).SelectMany(row => row.colors)];
     }
 
-    public List<HpColorMatrix> GetCountOfContainer(ExceptionList kind) => [.. exceptions.Where(row => row.Examples == kind).SelectMany(row => row.colors)];
+    public List<HpColorMatrix> GetCountOfContainer(ExceptionList kind) =>
+        [.. exceptions.Where(row => row.Examples == kind).SelectMany(row => row.colors)];
+
+    private static ExceptionSpriteInfo Brushes(ExceptionList kind, params string[] pictures) => new(kind, [new(EColor.NONE, pictures)]);
 
     private static string Choose(IReadOnlyList<HpColorMatrix> colors, EColor color, int hp)
     {

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>The sorting orders of the board, back to front. Pieces lie between the ground and the markers, each at its depth's value.</summary>
+/// <summary>
+/// The sorting orders of the board, back to front. Pieces lie between the ground and the markers, each at its depth's value.
+/// </summary>
 public static class BoardOrder
 {
     public const int Border = -3;

@@ -35,7 +35,8 @@ public static class Directions
     }
 
     /// <summary>The opposite of a straight direction; UP for any other.</summary>
-    public static EDirection Reverse(this EDirection direction) => direction.IsStraight() ? (EDirection)(3 - (int)direction) : EDirection.UP;
+    public static EDirection Reverse(this EDirection direction) =>
+        direction.IsStraight() ? (EDirection)(3 - (int)direction) : EDirection.UP;
 
     /// <summary>The degrees by which a picture that points down is turned to point this way.</summary>
     public static float Turn(this EDirection direction) => direction switch

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>A full-screen stand-in ad. It can be closed at any time; a rewarded one has earned its reward once its bar has filled.</summary>
+/// <summary>
+/// A full-screen stand-in ad. It can be closed at any time; a rewarded one has earned its reward once its bar has filled.
+/// </summary>
 public sealed class AdCard
 {
     public const float WatchSeconds = 3;

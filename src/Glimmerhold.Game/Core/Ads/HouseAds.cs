@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>The ad network of a desktop: the game's own tips, on cards that say they are stand-ins. They load whenever it is online.</summary>
+/// <summary>
+/// The ad network of a desktop: the game's own tips, on cards that say they are stand-ins. They load whenever it is online.
+/// </summary>
 public sealed class HouseAds : IAdNetwork
 {
     private Node? banner;

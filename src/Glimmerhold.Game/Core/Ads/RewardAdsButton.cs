@@ -11,14 +11,17 @@ public enum ERewardType
     CONTINUE,
 }
 
-/// <summary>A button that pays for a video and then hides. It hides without a network too. Nothing limits how often a new one pays.</summary>
+/// <summary>
+/// A button that pays for a video and then hides. It hides without a network too. Nothing limits how often a new one pays.
+/// </summary>
 public sealed class RewardAdsButton : Component
 {
     private const float PayDelay = 0.1f;
     private const string LoadingFlag = "AdsLoading";
 
     /// <summary>The pieces that <see cref="ERewardType.PLAY_ITEM"/> can give, in the order that the board numbers them.</summary>
-    private static readonly string[] ItemPictures = ["pieces/vertical_none", "pieces/horizontal_none", "pieces/rhombus_none", "pieces/color_bomb"];
+    private static readonly string[] ItemPictures =
+        ["pieces/vertical_none", "pieces/horizontal_none", "pieces/rhombus_none", "pieces/color_bomb"];
 
     private static readonly string[] CoinTriggers = ["Normal", "Twice", "PlayBuy", "PlayShop", "GameClear"];
 
@@ -148,7 +151,7 @@ public sealed class RewardAdsButton : Component
         }
         else if (RewardType == ERewardType.CONTINUE)
         {
-            // PENDING(BuyToRemainMovePopup): PopupManager.instance?.RewardContinueStage();
+            PopupManager.instance?.RewardContinueStage();
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>Measures how far new players get in their first week, by tagging every first clear with the day since the first start.</summary>
+/// <summary>
+/// Measures how far new players get in their first week, by tagging every first clear with the day since the first start.
+/// </summary>
 public static class WeeklyRetentionIndicator
 {
     private const string StartDayKey = "StartDay";

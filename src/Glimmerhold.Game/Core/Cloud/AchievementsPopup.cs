@@ -24,10 +24,11 @@ public sealed class AchievementsPopup : DialogPopup
     private static PopupView BuildAchievements()
     {
         var (settings, player) = (Platform.Settings, PlayerData.GetInstance);
+        var (stage, stars) = (player?.PresentLevel ?? 0, player?.GetTotalStarCount() ?? 0);
         List<Entry> entries =
         [
-            .. Entries("Achievements.Stage", "trophy", player?.PresentLevel ?? 0, GpgsManager.StageThresholds, settings.StageAchievements),
-            .. Entries("Achievements.Stars", "star", player?.GetTotalStarCount() ?? 0, GpgsManager.StarThresholds, settings.StarAchievements),
+            .. Entries("Achievements.Stage", "trophy", stage, GpgsManager.StageThresholds, settings.StageAchievements),
+            .. Entries("Achievements.Stars", "star", stars, GpgsManager.StarThresholds, settings.StarAchievements),
         ];
         var summary = Platform.GameServices.IsSignedIn
             ? Term("Achievements.Earned", entries.Count(entry => entry.IsEarned), entries.Count)

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Glimmerhold.Game;
 
-/// <summary>Copies the player's state to a saved game and back. The caller opens the spinner; the answer closes it and tells the outcome.</summary>
+/// <summary>
+/// Copies the player's state to a saved game and back. The caller opens the spinner; the answer closes it and tells the outcome.
+/// </summary>
 public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
 {
     public const string SaveName = "SaveData";

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>A gift of coins, plain or doubled, once for each opening. Nothing limits how often it opens, so whoever opens it must.</summary>
+/// <summary>
+/// A gift of coins, plain or doubled, once for each opening. Nothing limits how often it opens, so whoever opens it must.
+/// </summary>
 public sealed class DailyBonusPopup : DialogPopup
 {
     private const int Gift = 200;
@@ -22,7 +24,7 @@ public sealed class DailyBonusPopup : DialogPopup
                     Kit.Icon("coins_large", 230).Bobbing(),
                     Flourishes.Sparkles(320, 220)),
                 Kit.Body(Term("DailyBonus.Text"), height: 90),
-                Kit.TextButton(Term("DailyBonus.Double", DoubledGift), Hue.Green, popup.OnCilckRewardDailyBonus, 460, picture: "icons/coins_small"),
+                Kit.TextButton(Term("DailyBonus.Double", DoubledGift), Hue.Green, popup.GetCoinTwice, 460, picture: "icons/coins_small"),
                 Kit.TextButton(Term("DailyBonus.Take", Gift), Hue.Blue, popup.OnClickDailyBonus, 460, picture: "icons/coin"))
             .Crowned(new Guide(280, Mood.Wave))
             .Having(popup);

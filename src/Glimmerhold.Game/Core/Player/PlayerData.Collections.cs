@@ -19,7 +19,9 @@ public sealed partial class PlayerData
     private List<int> _pickRandomNumList = [];
     private List<int> _gotAcornStage = [];
 
-    /// <summary>Which boosters are unlocked, by <see cref="EUseItem"/> number. Change it, then call <see cref="SaveIsItemUnlock"/>.</summary>
+    /// <summary>
+    /// Which boosters are unlocked, by <see cref="EUseItem"/> number. Change it, then call <see cref="SaveIsItemUnlock"/>.
+    /// </summary>
     public Dictionary<int, bool> IsItemUnlock { get; } = [];
 
     /// <summary>Which booster buttons were ever pressed. Change it, then call <see cref="SaveIsItemClicked"/>.</summary>

@@ -14,6 +14,10 @@ public sealed partial class PopupManager
     /// <summary>What the back key opens when no popup is open.</summary>
     public Template? BackKeyPop { get; set; }
 
+    private static MainSceneScrollView? _mainSceneScrollView => Scenes.Find<MainSceneScrollView>();
+
+    // PENDING(DynamicScrollList): public DynamicScrollList? GetStageScrollInfo => Scenes.Find<DynamicScrollList>();
+
     public void OnBackKey()
     {
         if (EndTutorial())
@@ -27,7 +31,12 @@ public sealed partial class PopupManager
             return;
         }
 
-        // PENDING(MainSceneScrollView): if (BaseSystem.IsRovello && _mainSceneScrollView is { isCenter: false } pager) { pager.ClickMain(); return; }
+        if (BaseSystem.IsRovello && _mainSceneScrollView is { isCenter: false } pager)
+        {
+            pager.ClickMain();
+            return;
+        }
+
         if (Node.Children is not ([] or [{ Name: StagePopupName }]))
         {
             Node.Children[^1].Get<PopupSetting>()?.PressedBackKey();

@@ -93,7 +93,8 @@ public sealed class Pop_GetReward : PopupSetting
         {
             var icon = itemBaseParent.Add(new Pop_GetRewardEntity());
             icon.SetData(picture);
-            icon.MoveTo(Node.Position + Dice.Decor.InCircle() * spawnAmount * ScatterPerIcon, ScatterTime).Eased(Ease.InOutQuad).OnComplete(() =>
+            var spot = Node.Position + Dice.Decor.InCircle() * spawnAmount * ScatterPerIcon;
+            icon.MoveTo(spot, ScatterTime).Eased(Ease.InOutQuad).OnComplete(() =>
             {
                 SoundManager.GetInstance?.Play("ChangeChameleon");
                 icon.StartReward(targetPosition, strEndEffectName, endSound, 1);

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>Saves all that a frame changed in one commit, so that a purchase is never half saved. A refusal is told to the player once.</summary>
+/// <summary>
+/// Saves all that a frame changed in one commit, so that a purchase is never half saved. A refusal is told to the player once.
+/// </summary>
 public sealed class FrameSaver(IPreferenceStore store)
 {
     private const float NoticeSeconds = 7;

@@ -9,7 +9,9 @@ public interface ILinks
 
 public static class Link
 {
-    /// <summary>The address if it is one that may be handed to the system, which would run a path or any other scheme as a program.</summary>
+    /// <summary>
+    /// The address if it is one that may be handed to the system, which would run a path or any other scheme as a program.
+    /// </summary>
     public static Uri? Openable(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))

@@ -19,7 +19,9 @@ public static class Platform
     public static ITextFiles Files => App.Service<ITextFiles>();
     public static IServerDate ServerDate => App.Service<IServerDate>();
 
-    /// <summary>What every host does alike: the store is committed as each frame ends, and the game shows its own ads and shop dialog.</summary>
+    /// <summary>
+    /// What every host does alike: the store is committed as each frame ends, and the game shows its own ads and shop dialog.
+    /// </summary>
     public static App ProvideCommon(this App app, GameSettings settings, IPreferenceStore prefs)
     {
         app.FrameEnded += new FrameSaver(prefs).Commit;

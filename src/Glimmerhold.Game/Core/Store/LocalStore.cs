@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>A store that takes no money: it lists the table "StoreCatalogue" under both product prefixes, and asks before each purchase.</summary>
+/// <summary>
+/// A store that takes no money: it lists the table "StoreCatalogue" under both product prefixes, and asks before each purchase.
+/// </summary>
 public sealed class LocalStore : IStore
 {
     public bool IsAvailable => Platform.Device.IsOnline;

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>The state of the automatic test mode. It outlives scenes and is never saved; untouched, the game plays as for a player.</summary>
+/// <summary>
+/// The state of the automatic test mode. It outlives scenes and is never saved; untouched, the game plays as for a player.
+/// </summary>
 public static class EditorAutoModeControll
 {
     /// <summary>The game plays the hint move itself, and briefings close at once.</summary>

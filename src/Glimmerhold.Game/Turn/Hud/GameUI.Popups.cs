@@ -60,7 +60,8 @@ public sealed partial class GameUI
 
     public void ShowVictoryPopup()
     {
-        // PENDING(CongratulationClearPopup): popupManager.OnCongratulationClear();
+        // PENDING(CongratulationClearPopup): popupManager.OnCongratulationClear(); in place of the next line, which its StartCeremony calls
+        LogicStates.VictoryLogic.StartBonus();
     }
 
     /// <summary>Opens the result. A win is worth a star whatever the score.</summary>

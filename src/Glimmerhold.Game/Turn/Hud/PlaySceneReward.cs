@@ -36,7 +36,8 @@ public sealed class PlaySceneReward : Component
 
     public void ItemChange()
     {
-        ranNum = Dice.Rules.Range(0, rewardItemObj.Length);
+        // Not the rules' stream: an offer that is never taken must not change which gems fall.
+        ranNum = Dice.Decor.Range(0, rewardItemObj.Length);
         ShowChoice();
     }
 

@@ -9,6 +9,9 @@ public sealed partial class BlockManager
 
     private readonly List<GameBlock> flooded = [];
 
+    /// <summary>A search may have left marks on pieces since they were last wiped.</summary>
+    internal bool HasMarks { get; set; }
+
     /// <summary>
     /// Collects every match into <see cref="popList"/>. When there is none and the player has swapped a tappable special piece
     /// with a plain one, fires that piece instead.
@@ -23,7 +26,7 @@ public sealed partial class BlockManager
             firstBlock = null;
         }
 
-        return FindMatches(isFirstSetting) || FireSwappedSpecial();
+        return (MatchFinder.MayFindMatch(blockList) && FindMatches(isFirstSetting)) || FireSwappedSpecial();
     }
 
     /// <summary>Adds the group to <see cref="popList"/> when it is a match that is not listed yet.</summary>
@@ -60,6 +63,12 @@ public sealed partial class BlockManager
     public void ClearPopCondition()
     {
         popList.Clear();
+        if (!HasMarks)
+        {
+            return;
+        }
+
+        HasMarks = false;
         foreach (var block in blockList)
         {
             block.isPopConditionClear = false;
@@ -95,6 +104,7 @@ public sealed partial class BlockManager
     {
         var finder = new MatchFinder(Board, wholeBoard);
         var found = false;
+        HasMarks = true;
         foreach (var block in blockList)
         {
             if (!finder.CanStartGroup(block))

@@ -8,9 +8,35 @@ internal readonly struct MatchFinder(TileManager board, bool wholeBoard)
     public const int ShortestMatch = 3;
     private const int SquareSize = 4;
 
+    /// <summary>
+    /// Whether three still pieces of one colour stand in line, or four in a square. The search runs on every other frame of a cascade,
+    /// and this quick look nearly always spares it.
+    /// </summary>
+    public static bool MayFindMatch(List<GameBlock> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece is not { isDropMoving: false, color: not EColor.NONE and var color, tile: { } cell })
+            {
+                continue;
+            }
+
+            var (right, below) = (cell.GetConnectTileOrNull(EDirection.RIGHT), cell.GetConnectTileOrNull(EDirection.DOWN));
+            var (likeRight, likeBelow) = (IsStill(right, color), IsStill(below, color));
+            if ((likeRight && IsStill(right?.GetConnectTileOrNull(EDirection.RIGHT), color))
+                || (likeBelow && IsStill(below?.GetConnectTileOrNull(EDirection.DOWN), color))
+                || (likeRight && likeBelow && IsStill(cell.GetConnectTileOrNull(EDirection.DOWN_RIGHT), color)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public bool CanStartGroup(GameBlock piece) =>
         piece is { color: not EColor.NONE, IsMatchMark: false, IsCombine: false, tile: { } cell }
-        && MayLeadMatch(piece, cell) && TakesPart(cell) && !piece.IsDropAbleMaybe() && !piece.CanFallNow();
+        && TakesPart(cell) && !piece.IsDropAbleMaybe() && !piece.CanFallNow();
 
     /// <summary>Fills <paramref name="group"/> with the unmarked pieces connected to <paramref name="first"/>, and marks them.</summary>
     public void Flood(GameBlock first, List<GameBlock> group)
@@ -85,19 +111,8 @@ internal readonly struct MatchFinder(TileManager board, bool wholeBoard)
         return false;
     }
 
-    /// <summary>The search runs on every other frame of a cascade; this spares it the costly tests for a piece with no like neighbour.</summary>
-    private static bool MayLeadMatch(GameBlock piece, GameTile cell)
-    {
-        foreach (var side in Directions.Straight)
-        {
-            if (cell.GetConnectTileOrNull(side)?.NormalBlock?.color == piece.color)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private static bool IsStill(GameTile? cell, EColor color) =>
+        cell?.NormalBlock is { isDropMoving: false, isMoving: false } piece && piece.color == color;
 
     /// <summary>How many pieces of the member's colour stand in line from it; null when the line touches a piece that may still fall.</summary>
     private int? RunLength(GameBlock member, EDirection side)

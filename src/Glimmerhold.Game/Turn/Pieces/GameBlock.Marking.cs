@@ -26,6 +26,7 @@ public partial class GameBlock
     /// <summary>Marks a line that begins here, and notes its length along it and along the way back.</summary>
     public void MarkMatch(EDirection direction, int matchCount, EColor color)
     {
+        Blocks.HasMarks = true;
         MarkLine(direction, matchCount, color, joins: true);
         MarkLine(direction <= EDirection.DOWN ? direction.Reverse() : EDirection.NONE, matchCount, color, joins: false);
     }

@@ -84,6 +84,7 @@ public partial class GameBlock : Block
     public virtual void SetProperty(BlockProperty? blockProperty)
     {
         property.CopyFrom(blockProperty);
+        tile?.SumUpStack();
         SetColliderEnable(true);
     }
 

@@ -11,8 +11,12 @@ public static class PieceClips
     public static Animator For(Node piece)
     {
         var animator = new Animator(new Clip(Idle, 0).Track(_ => Relax(piece))).On("Move", Idle);
-        var tidy = new BlockAnimationControll(animator);
-        tidy.Watch(animator[Idle]);
+        new BlockAnimationControll(animator).Watch(animator[Idle]);
+        if (!Decoration.IsOn)
+        {
+            return animator;
+        }
+
         animator.Triggered(new Clip("Land", 0.3f).Then(Idle).Value(amount => Flatten(piece, amount), Landing));
         foreach (var (name, scale, light) in Pulses)
         {

@@ -8,12 +8,7 @@ public static class PieceTemplates
     /// <summary>In board units.</summary>
     public const float CellSize = 0.8f;
 
-    public static readonly IReadOnlyList<Template> All =
-    [
-        new(Normal, () => Dress(new Node().Having(new NormalBlock()))),
-        PieceEffects.ChangeItem,
-        PieceEffects.RainbowBurst,
-    ];
+    public static readonly IReadOnlyList<Template> All = [new(Normal, () => Dress(new Node().Having(new NormalBlock())))];
 
     /// <summary>Gives a piece's node what every piece needs: a picture, a box for the pointer and the common clips.</summary>
     public static Node Dress(Node piece) =>

@@ -49,7 +49,7 @@ public sealed partial class BlockManager
     /// <summary>Gives a piece the living look of its special kind in place of its still picture.</summary>
     public void SetPrefabBlock(GameBlock __block, EID __eid)
     {
-        if (__block.tile is null)
+        if (__block.tile is null || !Decoration.IsOn)
         {
             return;
         }

@@ -37,5 +37,7 @@ public static class PieceEffects
         return glow.Having(new Animator(new Clip("Swell", 0.2f).Scale(glow, (0, 0.2f), (0.2f, 1, Ease.InQuad))));
     });
 
+    public static IEnumerable<Template> All => [ChangeItem, RainbowBurst];
+
     private static Sprite Light(string picture, float size) => new Sprite(picture) { Additive = true, Tint = Gold }.Sized(size, size);
 }

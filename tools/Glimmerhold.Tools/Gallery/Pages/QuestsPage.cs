@@ -18,6 +18,10 @@ public sealed class QuestsPage : GalleryPage
         game.Run(1.2f);
         studio.Shot("quests-reward-flying");
 
+        game.Enter(SceneNames.Main).Popups.Node.With(Kit.Dim(), DailyQuestPopup.Page());
+        game.Step();
+        studio.Shot("quests-panel");
+
         game.Enter(SceneNames.Main).Popups.OnClickDailyBonus();
         game.UntilPopup<DailyBonusPopup>();
         studio.Shot("daily-bonus");

@@ -1,0 +1,84 @@
+namespace Glimmerhold.Tests.Turn;
+
+public sealed class HintTests
+{
+    [Theory]
+    [InlineData("-x/  /@|", ECombine.RAINBOW_DIRECTION, EItem.NONE)]
+    [InlineData("RRGRR/  R  /     /-+", ECombine.BIG_CROSS, EItem.NONE)]
+    [InlineData("RGRR/ R/ R/  /@B", ECombine.NONE, EItem.RHOMBUS_BOMB)]
+    [InlineData("RRG/  R/  /@B", ECombine.RAINBOW_NORMAL, EItem.NONE)]
+    [InlineData("BBGB/  B/  /RRGRR/  R", ECombine.NONE, EItem.COLOR_BOMB)]
+    [InlineData("BBG/  B/  /RR/RGR", ECombine.NONE, EItem.FISH)]
+    public void The_hint_prefers_the_stronger_move(string picture, ECombine combine, EItem item)
+    {
+        using var play = Stage.From(new LevelSketch(picture.Split('/')).WithoutRefill());
+        var hint = play.Blocks.HintCheck()!;
+
+        Assert.Equal((combine, item), (hint.combine, hint.eItem));
+    }
+
+    [Fact]
+    public void Of_plain_matches_the_hint_takes_the_one_that_breaks_floors()
+    {
+        var level = new LevelSketch("RRG", "  R", "", "BBG", "  B").With(EID.GOLD, (0, 3)).With(EID.GOLD, (1, 3));
+        using var play = Stage.From(level.WithoutRefill());
+
+        Assert.Equal(EColor.BLUE, play.Blocks.HintCheck()!.moveBlock.color);
+    }
+
+    [Fact]
+    public void There_is_a_hint_exactly_when_some_swap_matches_and_the_hinted_swap_does()
+    {
+        using var play = Stage.From(LevelSketch.Filled(4, 3));
+        var (dice, pieces) = (new RandomStream(1), play.Blocks.blockList);
+        EColor[] colors = [EColor.RED, EColor.RED, EColor.GREEN, EColor.BLUE, EColor.YELLOW, EColor.PURPLE, EColor.NONE];
+        var (dead, alive) = (0, 0);
+        for (var board = 0; board < 5000; board++)
+        {
+            pieces.ForEach(piece => piece.color = dice.Pick(colors));
+            if (play.Blocks.HasMatch())
+            {
+                continue;
+            }
+
+            if (play.Blocks.HintCheck() is { } hint)
+            {
+                Assert.True(Matches(hint.moveBlock, hint.moveBlockDirection), $"A false hint on board {board}");
+                alive++;
+            }
+            else
+            {
+                Assert.DoesNotContain(pieces, piece => Matches(piece, EDirection.RIGHT) || Matches(piece, EDirection.DOWN));
+                dead++;
+            }
+        }
+
+        Assert.True(dead > 100 && alive > 100);
+
+        bool Matches(GameBlock piece, EDirection direction)
+        {
+            var other = play.Blocks.GetConnectBlockOrNull(piece, direction) ?? piece;
+            (piece.color, other.color) = (other.color, piece.color);
+            var found = play.Blocks.HasMatch();
+            (piece.color, other.color) = (other.color, piece.color);
+            return found;
+        }
+    }
+
+    [Fact]
+    public void After_three_idle_seconds_the_coming_line_is_outlined_until_the_player_moves()
+    {
+        using var play = Stage.From("RRG", "BYR");
+        play.Run(2.9f);
+        Assert.Equal(0, Edges());
+
+        play.Run(0.4f);
+        Assert.Equal(8, Edges());
+        Assert.True(play.PieceAt(2, 1).Node.Scale.X > 1);
+
+        play.Drag((2, 1), EDirection.UP).Run(0.5f);
+        Assert.Equal(0, Edges());
+
+        static int Edges() => Scenes.AllNodes().Count(node => node.Name == GemEffects.HintEdge.Name);
+    }
+}
