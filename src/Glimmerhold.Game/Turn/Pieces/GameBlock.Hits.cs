@@ -115,7 +115,7 @@ public partial class GameBlock
             ClearOverlay();
         }
 
-        // PENDING(AcornSystem): AcornSystem.GetInstance?.GetAcornItem();
+        AcornSystem.GetInstance?.GetAcornItem();
         isAcorn = false;
     }
 
