@@ -1,20 +1,27 @@
 namespace Glimmerhold.Engine;
 
-/// <summary>A vertical list of equally tall rows that keeps only those in view, and refills them as they scroll past.</summary>
+/// <summary>A vertical list that keeps only the rows in view, and refills them as they scroll past.</summary>
 public sealed class RecyclingList<TRow> : ScrollView where TRow : class, INodeHolder
 {
     private readonly Func<TRow> build;
     private readonly Action<TRow, int> fill;
     private readonly Dictionary<int, TRow> shown = [];
     private readonly Stack<TRow> spare = [];
+    private float[] tops = [];
 
-    /// <param name="rowHeight">The distance from one row to the next.</param>
+    /// <param name="rowHeight">The height of every row, unless <see cref="HeightOf"/> is set.</param>
     /// <param name="build">Makes an empty row.</param>
     /// <param name="fill">Makes a row show an index; 0 is the top one.</param>
     public RecyclingList(float rowHeight, Func<TRow> build, Action<TRow, int> fill) : base(Axis.Vertical, new Node("Rows")) =>
         (RowHeight, this.build, this.fill) = (rowHeight, build, fill);
 
     public float RowHeight { get; }
+
+    /// <summary>For rows that differ in height; it is asked whenever the count is set.</summary>
+    public Func<int, float>? HeightOf { get; set; }
+
+    /// <summary>Empty space after each row; set it before the count.</summary>
+    public float Spacing { get; set; }
 
     /// <summary>Empty space above the first row and below the last; set it before the count.</summary>
     public (float Top, float Bottom) Padding { get; set; }
@@ -25,7 +32,13 @@ public sealed class RecyclingList<TRow> : ScrollView where TRow : class, INodeHo
         set
         {
             field = value;
-            Content.FullWidth(Padding.Top + value * RowHeight + Padding.Bottom);
+            tops = new float[value + 1];
+            for (var index = 0; index < value; index++)
+            {
+                tops[index + 1] = tops[index] + (HeightOf?.Invoke(index) ?? RowHeight) + Spacing;
+            }
+
+            Content.FullWidth(Padding.Top + tops[value] + Padding.Bottom);
             Refill();
         }
     }
@@ -34,6 +47,16 @@ public sealed class RecyclingList<TRow> : ScrollView where TRow : class, INodeHo
 
     /// <summary>The offset that brings a row as near to the middle of the view as it can come.</summary>
     public float OffsetCentring(int index) => Math.Clamp(MiddleOf(index) - Node.Size.Y / 2, 0, MaxOffset);
+
+    /// <summary>The offset that brings a row as near as it can come to where the first one begins.</summary>
+    public float OffsetStarting(int index) => Math.Min(tops[index], MaxOffset);
+
+    /// <summary>The row at a distance from the top of the content, or the nearest one.</summary>
+    public int RowAt(float distance)
+    {
+        var found = Array.BinarySearch(tops, distance - Padding.Top);
+        return Math.Max(Math.Min(found < 0 ? ~found - 1 : found, Count - 1), 0);
+    }
 
     /// <summary>Fills the rows in view again, after what they show has changed.</summary>
     public void Refill()
@@ -48,13 +71,13 @@ public sealed class RecyclingList<TRow> : ScrollView where TRow : class, INodeHo
         ShowRowsInView();
     }
 
-    private float MiddleOf(int index) => Padding.Top + (index + 0.5f) * RowHeight;
+    private float MiddleOf(int index) => Padding.Top + (tops[index] + tops[index + 1] - Spacing) / 2;
 
     // One row more at either end, for what a row draws outside its own band.
     private void ShowRowsInView()
     {
-        var first = Math.Max((int)((Offset - Padding.Top) / RowHeight) - 1, 0);
-        var last = Math.Min((int)((Offset - Padding.Top + Node.Size.Y) / RowHeight) + 1, Count - 1);
+        var first = Math.Max(RowAt(Offset) - 1, 0);
+        var last = Math.Min(RowAt(Offset + Node.Size.Y) + 1, Count - 1);
         Retire(first, last);
         for (var index = first; index <= last; index++)
         {
@@ -62,6 +85,12 @@ public sealed class RecyclingList<TRow> : ScrollView where TRow : class, INodeHo
             {
                 var row = shown[index] = spare.Count > 0 ? spare.Pop() : build();
                 Content.Add(row.At(Anchors.Top, 0, -MiddleOf(index)).Node).SetActive(true);
+                if (shown.GetValueOrDefault(index + 1) is { } below)
+                {
+                    // Lower rows draw over higher ones, whichever way the list is scrolled.
+                    row.Node.SetSiblingIndex(below.Node.SiblingIndex);
+                }
+
                 fill(row, index);
             }
         }

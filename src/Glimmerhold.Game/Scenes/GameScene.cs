@@ -8,7 +8,8 @@ public static class GameScene
     /// <summary>The board, the turn loop and the rules: all that a scene needs to play a stage, without HUD or popups.</summary>
     /// <param name="stage">The rules; the editor's are in editor mode.</param>
     /// <param name="startsPlay">Begin the stage as the scene starts. The editor starts its test plays itself.</param>
-    public static Node PlayParts(StageManager stage, bool startsPlay) => new Node("Play").With(BoardScene.Build(), stage, TurnLoop.Build(startsPlay));
+    public static Node PlayParts(StageManager stage, bool startsPlay) =>
+        new Node("Play").With(BoardScene.Build(), stage, TurnLoop.Build(startsPlay));
 
     private static IEnumerable<INodeHolder> Build()
     {

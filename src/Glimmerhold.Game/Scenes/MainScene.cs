@@ -11,9 +11,7 @@ public static class MainScene
         return
         [
             Kit.Backdrop("home"),
-            Node.Canvas("HomeCanvas", Layers.Hud).With(
-                // PENDING(MainSceneScrollView): the pager goes here; its first page is NoticePopup.BuildPage().
-                Kit.ScreenColumn(SettingStatus.BuildButton(host).At(Anchors.TopRight, -62, -60))),
+            HomeScreen.Build(host),
             IntroPanel.Build(host),
             PopupManager.Canvas(host),
         ];

@@ -7,6 +7,9 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
 {
     private const int StallFrames = 60 * Clock.FramesPerSecond;
 
+    /// <summary>On a board of few colours a cascade can go on scoring for minutes, but not for ever.</summary>
+    private const int LongestCascadeFrames = 5 * StallFrames;
+
     private readonly ulong seed = seed;
     private int shuffles;
 
@@ -39,12 +42,12 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
         Enter(SceneNames.Game);
     }
 
-    /// <returns>False when a minute went by in which no move was spent and the stage did not end.</returns>
+    /// <returns>False when the stage did not end, and a minute went by without a move or a point, or five without a move.</returns>
     private bool PlayOut()
     {
         var (rules, blocks, board, machine) = (InPlay.Rules, InPlay.Blocks, InPlay.Board, InPlay.Machine);
-        var (moves, wasShuffling) = (rules.PreMoveCount, false);
-        for (var idle = 0; idle < StallFrames; idle++)
+        var (moves, score, wasShuffling) = (rules.PreMoveCount, rules.PreScore, false);
+        for (var (idle, sinceMove) = (0, 0); idle < StallFrames && sinceMove < LongestCascadeFrames; idle++, sinceMove++)
         {
             switch (machine.CurrentState)
             {
@@ -63,8 +66,9 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
 
             Step();
             shuffles += board.ShuffleOn && !wasShuffling ? 1 : 0;
-            idle = rules.PreMoveCount == moves ? idle : 0;
-            (moves, wasShuffling) = (rules.PreMoveCount, board.ShuffleOn);
+            sinceMove = rules.PreMoveCount == moves ? sinceMove : 0;
+            idle = rules.PreMoveCount == moves && rules.PreScore == score ? idle : 0;
+            (moves, score, wasShuffling) = (rules.PreMoveCount, rules.PreScore, board.ShuffleOn);
         }
 
         return false;

@@ -115,7 +115,7 @@ public sealed class HitRuleTests
     {
         using var play = Yard.Of("B").With(EID.INVISIBLE_BOX, (0, 4), hp: 3).Mission(EColor.RED, 3).Start();
 
-        play.Drag((3, 0), LEFT).UntilState("VICTORY_BOMB");
+        play.Drag((3, 0), LEFT).Until(() => play.Rules.VictoryLogicShow);
 
         Assert.Equal(0, play.Count(EID.INVISIBLE_BOX));
     }

@@ -97,6 +97,6 @@ public sealed class MoverTests
         play.Move((3, 4), LEFT);
 
         Assert.Equal(0, play.StillWanted());
-        play.UntilState("VICTORY_BOMB");
+        play.Until(() => play.Rules.VictoryLogicShow);
     }
 }

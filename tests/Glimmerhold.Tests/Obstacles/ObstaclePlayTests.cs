@@ -28,6 +28,14 @@ public sealed class ObstaclePlayTests
     }
 
     [Fact]
+    public void TheVictoryBonusEndsThoughTheStageRainsGifts()
+    {
+        var result = Player.Play(LevelSketch.Filled().Colors(4).Spawning(EID.GIFTBOX, 10).Mission(EColor.RED, 3).Moves(10).ToRecord(), seed: 1);
+
+        Assert.True(result is { Won: true, IsSound: true }, result.ToString());
+    }
+
+    [Fact]
     public void EveryPictureOfTheObstacleTablesExists()
     {
         string[] pictures =

@@ -20,7 +20,7 @@ public sealed partial class TileManager
         {
             if (tile.IsCreateBlock() && InPlay.Rules.GetBlockInfo() is { } draw)
             {
-                PieceMaker.Spawn(NextPiece(tile, draw), tile);
+                PieceMaker.Spawn(NextPiece(tile, WithoutGiftsOnceWon(draw)), tile);
             }
         }
     }
@@ -36,6 +36,10 @@ public sealed partial class TileManager
 
     private static bool IsRelicDue(EID relic, int coolTime) =>
         coolTime < 1 && InPlay.Rules.IsMissionBeing(relic) && !InPlay.Rules.IsMissionClear(relic);
+
+    /// <summary>The victory bonus fires specials until none is left, which takes minutes while gifts keep bringing new ones.</summary>
+    private static BlockInfo WithoutGiftsOnceWon(BlockInfo draw) =>
+        draw.ID == EID.GIFTBOX && InPlay.Rules.IsStageClear() ? new(EID.NORMAL, PieceMaker.RandomColor(), 1, 0) : draw;
 
     private void DropDueRelic()
     {

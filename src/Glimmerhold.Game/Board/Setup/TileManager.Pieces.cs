@@ -121,8 +121,7 @@ public sealed partial class TileManager
 
     private void PlaceAcorn()
     {
-        // PENDING(AcornSystem): var hasAcorns = AcornSystem.GetInstance is not null;
-        var hasAcorns = false;
+        var hasAcorns = AcornSystem.GetInstance is not null;
         var stage = StageManager.StageNumber;
         if (!hasAcorns || stage < FirstAcornStage || PlayerData.GetInstance?.IsGotAcornStage(stage) != false)
         {

@@ -13,6 +13,9 @@ public sealed class BaseSystem : Singleton<BaseSystem>
     /// <summary>Whether the screens that have a second variant use it. Without a flag list they do not.</summary>
     public static bool IsRovello => GetInstance?.GetSystemList(RovelloFlag) == true;
 
+    /// <summary>The name of an analytics event that is sent only without a flag list, or in the second variant.</summary>
+    public static string? VariantEvent(string withoutFlags, string inVariant) => GetInstance == null ? withoutFlags : IsRovello ? inVariant : null;
+
     public bool GetSystemList(string SystemName) => systemList.GetValueOrDefault(SystemName);
 
     protected override void OnStart()
@@ -32,7 +35,7 @@ public sealed class BaseSystem : Singleton<BaseSystem>
     {
         // PENDING(ChallengeSystem): nameof(ChallengeSystem) => new ChallengeSystem(),
         // PENDING(EventLevelSystem): nameof(EventLevelSystem) => new EventLevelSystem(),
-        // PENDING(AcornSystem): nameof(AcornSystem) => new AcornSystem(),
+        nameof(AcornSystem) => new AcornSystem(),
         _ => null,
     };
 }

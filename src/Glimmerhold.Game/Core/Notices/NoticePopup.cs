@@ -54,8 +54,7 @@ public sealed partial class NoticePopup : DialogPopup
         if (PlayerData.GetInstance is { } player)
         {
             savingCoin.Text = FormattableString.Invariant($"{player.SavingCoin:+#,0;-#,0;0}");
-            // PENDING(AcornSystem): the second number is AcornSystem.GetInstance?.RewardedStandardValue ?? RewardAcorns
-            AcornsNum.Text = $"{player.Acorn} / {RewardAcorns}";
+            AcornsNum.Text = $"{player.Acorn} / {AcornSystem.GetInstance?.RewardedStandardValue ?? RewardAcorns}";
             Event_GO_btn.Node.SetActive(player.PresentLevel >= StaticGameSettings.iLimitStageEventLevel);
         }
 
@@ -86,7 +85,7 @@ public sealed partial class NoticePopup : DialogPopup
         switch ((Destination)idx)
         {
             case Destination.PiggyBank:
-                // PENDING(SavingPopup): Host.OnClickSavingBox();
+                Host.OnClickSavingBox();
                 break;
             case Destination.Acorns:
                 GoToAcorn();
@@ -101,7 +100,7 @@ public sealed partial class NoticePopup : DialogPopup
                 // PENDING(RoulettePopup): Host.OnClickRoulette(PlayerData.GetInstance is { IsDailyRoulette: true });
                 break;
             case Destination.StarChest when !BaseSystem.IsRovello || CanOpenChest:
-                // PENDING(StarChestPopup): Host.OnClickStarChest();
+                Host.OnClickStarChest();
                 break;
         }
     }
@@ -113,7 +112,7 @@ public sealed partial class NoticePopup : DialogPopup
 
     public void GoToAcorn()
     {
-        // PENDING(AcornsPopup): Host.OnClickAcorns();
+        Host.OnClickAcorns();
     }
 
     protected override void OnStart()

@@ -16,7 +16,7 @@ public sealed partial class PopupManager
 
     private static MainSceneScrollView? _mainSceneScrollView => Scenes.Find<MainSceneScrollView>();
 
-    // PENDING(DynamicScrollList): public DynamicScrollList? GetStageScrollInfo => Scenes.Find<DynamicScrollList>();
+    public DynamicScrollList? GetStageScrollInfo => Scenes.Find<DynamicScrollList>();
 
     public void OnBackKey()
     {

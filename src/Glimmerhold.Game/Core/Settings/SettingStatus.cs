@@ -5,8 +5,7 @@ public sealed class SettingStatus(Node gobAlram) : Component
 {
     public const float RefreshPeriod = 0.73f;
 
-    // PENDING(YoutubeCoin): FaceBookCoin.IsCoinActive() || YoutubeCoin.IsCoinActive() || MoreGameCoin.IsCoinActive()
-    public static bool IsAnyCoinWaiting => false;
+    public static bool IsAnyCoinWaiting => FaceBookCoin.IsCoinActive() || YoutubeCoin.IsCoinActive() || MoreGameCoin.IsCoinActive();
 
     public static Button BuildButton(PopupManager host)
     {

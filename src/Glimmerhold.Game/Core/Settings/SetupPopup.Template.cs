@@ -50,13 +50,13 @@ public sealed partial class SetupPopup
     private static Button Link(string glyph, string term, Action onClick, float width = HalfWidth, Hue hue = Hue.Blue) =>
         Kit.TextButton(Term(term), hue, onClick, width, LinkHeight, $"glyphs/{glyph}");
 
-    /// <summary>A card that leads to one of the maker's pages. Its child "Coin" shows while the visit pays.</summary>
-    private static Button PromotionCard(string glyph, Hue hue, string term, Action onClick) => Kit.Pressable(
+    /// <summary>A card that leads to one of the maker's pages; the mark shows while the visit pays.</summary>
+    private Button PromotionCard(string picture, string term, Node mark) => Kit.Pressable(
         Kit.Card(Width, 144).With(
-            Sprite.Of($"ui/square_{hue.Suffix()}", 100).At(Anchors.Left, 74, 2).With(Kit.Glyph(glyph, 60).At(0, 5)),
+            Sprite.Of(picture, 108).At(Anchors.Left, 74, 2),
             new Label(Term(term), Styles.Ink(33) with { Align = TextAlign.Left }).Sized(270, 104).At(8, 3),
-            Kit.Prize("coin", "+100", 84).Named("Coin").At(Anchors.Right, -70, 4).Hidden()),
-        onClick).Named(term);
+            mark.At(Anchors.Right, -70, 4)),
+        OnButtonClick).Named(term);
 
     private (ESetupKinds, Button, Node) Tab(ESetupKinds kind, string term, string? analyticsEvent, Node page)
     {
@@ -94,13 +94,8 @@ public sealed partial class SetupPopup
             Link("shield", "Settings.Privacy", OnClickPrivacyPoilicy),
             Link("book", "Settings.Terms", OnClickTermsOfService)));
 
-    // PENDING(YoutubeCoin): the cards get YoutubeCoin, FaceBookCoin and MoreGameCoin, with their "Coin" child as the mark, and call those
-    // (and OnButtonClick, which refreshes the badge) in place of the host.
-    private Node PromotionPage() => Layout.Column(14,
-        Kit.Body(Term("Settings.PromotionNote"), height: 140, size: 32),
-        PromotionCard("video", Hue.Red, "Settings.VideoChannel", () => Host.YoutubeFollow()),
-        PromotionCard("link", Hue.Blue, "Settings.SocialPage", () => Host.FaceBookLike()),
-        PromotionCard("cart", Hue.Gold, "Settings.MoreGames", () => Host.OnClickMoreGame()));
+    private Node PromotionPage() =>
+        Layout.Column(14, Kit.Body(Term("Settings.PromotionNote"), height: 140, size: 32)).With(LinkCoinButtons.Build(PromotionCard));
 
     private Node ProfilePage() => Layout.Column(16,
         Kit.Well(Width, 220).With(new Guide(210).At(Anchors.Left, 112, 4), profileNote.At(96, 0)),

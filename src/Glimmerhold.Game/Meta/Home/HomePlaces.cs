@@ -30,6 +30,6 @@ public static class HomePlaces
     /// <summary>Stretched over the column between the bars, which is 750 wide and at least 1090 high.</summary>
     public static INodeHolder? QuestPage() => DailyQuestPopup.Page().At(0, -20);
 
-    /// <summary>Stretched over the column between the bars.</summary>
+    /// <summary>Stretched over the column between the bars, which is 750 wide and at least 1090 high.</summary>
     public static INodeHolder? ShopPage() => null; // PENDING(BotShopPopup): the shop as a page.
 }

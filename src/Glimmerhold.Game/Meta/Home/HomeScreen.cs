@@ -8,13 +8,13 @@ public static class HomeScreen
 
     public static Node Build(PopupManager host)
     {
+        var map = Platform.Settings.OlderMap ? Veiled(HomePage.Stage, new DynamicScrollList().At(0, 10)) : Page(HomePage.Stage, new StageMapPage());
+        var mapCorner = Layout.Row(16, HomePlaces.MapCorner(host)).At(Anchors.BottomLeft, 80, TabBarHeight + 96);
         var pages = new PagerView(
         [
-            Veiled(HomePage.Notice, null),
-            new Node(nameof(HomePage.Stage)),
-            new Node(nameof(HomePage.Main)).With(Kit.ScreenColumn(
-                Layout.Column(34, HomePlaces.LeftRail(host)).At(Anchors.Left, 74, 20),
-                Layout.Column(34, HomePlaces.RightRail(host)).At(Anchors.Right, -74, 20))),
+            Veiled(HomePage.Notice, NoticePage.Build(host)),
+            map.With(Kit.ScreenColumn(mapCorner)),
+            Page(HomePage.Main, MainPage.Build(host)),
             Veiled(HomePage.DailyQuest, HomePlaces.QuestPage()),
             Veiled(HomePage.Shop, HomePlaces.ShopPage()),
         ]);
@@ -27,17 +27,35 @@ public static class HomeScreen
             new HomeTab(HomePage.Main, "home/keep", pager.ClickMain),
             new HomeTab(HomePage.DailyQuest, "icons/quest", pager.ClickDailyQuest),
             new HomeTab(HomePage.Shop, "icons/shop", () => pager.ClickShop(0)));
-        return Node.Canvas("Home", Layers.Hud).With(pages.Stretched().Having(pager), TabBar(pager.Btn_list));
+        pager.Btn_list[(int)HomePage.DailyQuest].With(DailyQuestStatus.Alarm().At(42, 42));
+        return Node.Canvas("Home", Layers.Hud).With(pages.Stretched().Having(pager), TopBar(host, pager, ShowStage), TabBar(pager.Btn_list));
+
+        void ShowStage(int stage)
+        {
+            pager.ClickStage();
+            map.GetBelow<StageScrollController>()?.GlideToStage(stage);
+            map.GetBelow<DynamicScrollList>()?.ShowStage(stage);
+        }
     }
+
+    private static Node Page(HomePage page, params INodeHolder[] parts) => new Node(page.ToString()).With(parts);
 
     /// <summary>A page that dims the scenery, and gives its content the column between the two bars.</summary>
     private static Node Veiled(HomePage page, INodeHolder? content) =>
-        new Node(page.ToString()).With(
+        Page(
+            page,
             new Sprite(Sprite.Solid).Tinted(Palette.Midnight.Faded(0.5f)).Stretched(),
             new Node("Room") { Stretch = Vector2.UnitY }
                 .Sized(Kit.ScreenWidth, -TopBarHeight - TabBarHeight)
                 .At(0, (TabBarHeight - TopBarHeight) / 2)
                 .With(content));
+
+    private static Node TopBar(PopupManager host, MainSceneScrollView pager, Action<int> showStage) =>
+        new Node("TopBar").FullWidth(TopBarHeight).At(Anchors.Top, 0, -TopBarHeight / 2).With(
+            new Sprite("home/top_shade") { Fit = Fit.Stretch }.FullWidth(170).At(Anchors.Top, 0, -85),
+            new MonoStageStatus(host, showStage).At(-222, 0),
+            UserGold.Counter(() => pager.ClickShop(1), 290).At(86, 0),
+            SettingStatus.BuildButton(host).At(314, -2));
 
     private static Node TabBar(List<HomeTab> tabs) =>
         new Node("TabBar").FullWidth(TabBarHeight).At(Anchors.Bottom, 0, TabBarHeight / 2).Blocking()

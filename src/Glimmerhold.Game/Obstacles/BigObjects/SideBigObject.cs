@@ -63,7 +63,6 @@ public sealed class SideBigObject(Animator animator) : BigObject
         IsEndAnim |= !Array.Exists(subParts, static part => part.IsShown && part.Damaged);
         if (!isRemove && !HasParts)
         {
-            ShowParticle(EColor.NONE, 0, Node);
             isRemove = true;
             Clear();
         }

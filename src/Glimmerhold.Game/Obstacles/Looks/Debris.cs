@@ -12,7 +12,7 @@ public static class Debris
     public static readonly Color[] Foliage = [Color.Hex(0x8BE08A), Color.Hex(0x2FA866), Palette.Green];
     public static readonly Color[] Nacre = [Color.White, Color.Hex(0xFFC4E4), Color.Hex(0xC49BF0)];
 
-    public static ParticleStyle Puff(Color tint, int force = 1) => Fx.Smoke(3 * force, 130 * force, 40 + 8 * force, tint.Faded(0.6f));
+    public static ParticleStyle Puff(Color tint, int force = 1) => Fx.Smoke(3 * force, 130 * force, 40 + 8 * force, tint.Faded(0.25f * force));
 
     public static ParticleStyle[] Wood(int force, params Color[] colors) =>
         [Puff(Dune[1], force), Tossed("obstacles/splinter", 5 * force, force, (22, 42)) with { Colors = colors }];

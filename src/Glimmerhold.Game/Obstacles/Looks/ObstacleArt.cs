@@ -62,7 +62,7 @@ public static class ObstacleArt
     /// <summary>The missions that are shown by their prize, or by the piece at its best, rather than by its first picture.</summary>
     public static readonly MissionImage[] MissionImages =
     [
-        new(EID.GOLD, "obstacles/stone_2"),
+        new(EID.GOLD, "obstacles/stone_1"),
         new(EID.ICE, "obstacles/ice_3"),
         new(EID.GLASS_COLOR, "obstacles/nautilus_orange"),
         new(EID.BIG_SIDE, "obstacles/lemon_crate_full"),
@@ -91,7 +91,7 @@ public static class ObstacleArt
         Flying(EID.CLIMBER, [.. PieceColors.All.Select(ClimberGhost.PictureOf)]),
         Flying(EID.BOX, "obstacles/crate_1"),
         Flying(EID.OAK, "obstacles/barrel_1"),
-        Flying(EID.GOLD, "obstacles/stone_2"),
+        Flying(EID.GOLD, "obstacles/stone_1"),
         Flying(EID.JAM, "obstacles/grass"),
         Flying(EID.ICE, "obstacles/ice_3"),
         Flying(EID.BIG_SIDE, "obstacles/lemon"),

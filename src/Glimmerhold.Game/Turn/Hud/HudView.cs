@@ -76,7 +76,9 @@ public static class HudView
             fadeoutWhenGameClear = [bar, offerPlace],
             skipTextObject = skip.Node,
         };
-        bar.With(Kit.GlyphButton("help", Hue.Purple, hud.ShowHelp, 84).At(-320, -8), Kit.GlyphButton("pause", Hue.Blue, hud.ShowPause, 84).At(320, -8));
+        bar.With(
+            Kit.GlyphButton("help", Hue.Purple, hud.ShowHelp, 84).At(-320, -8),
+            Kit.GlyphButton("pause", Hue.Blue, hud.ShowPause, 84).At(320, -8));
 
         return Node.Canvas("UICanvas", Layers.Hud).With(Kit.ScreenColumn(ledge, plates, bar, skip).Having(hud));
     }
@@ -97,9 +99,9 @@ public static class HudView
     private static (Node Slot, Sprite Image, Label Count, Node Check) Goal()
     {
         var slot = new Node("Goal").Sized(GoalWidth, 90).Hidden().With(
-            Sprite.Of(null, 66).At(0, 10).Keep(out var image),
-            Kit.Caption("", 32, GoalWidth).At(0, -27).Keep(out var count),
-            Kit.Icon("check", 44).At(12, -22).Hidden().Keep(out var check));
+            Sprite.Of(null, 62).At(0, 13).Keep(out var image),
+            Kit.Caption("", 32, GoalWidth).At(0, -21).Keep(out var count),
+            Kit.Icon("check", 44).At(12, -16).Hidden().Keep(out var check));
         return (slot, image, count, check.Node);
     }
 

@@ -9,7 +9,8 @@ public sealed class PlaySceneReward : Component
     private const float ButtonSize = 104;
 
     /// <summary>In the order that <see cref="BlockManager.AddStartItem"/> numbers them.</summary>
-    private static readonly string[] Pictures = ["pieces/vertical_none", "pieces/horizontal_none", "pieces/rhombus_none", "pieces/color_bomb"];
+    private static readonly string[] Pictures =
+        ["pieces/vertical_none", "pieces/horizontal_none", "pieces/rhombus_none", "pieces/color_bomb"];
 
     public readonly Sprite[] rewardItemObj;
     public readonly Animator animator;

@@ -115,14 +115,13 @@ public partial class GameBlock
             ClearOverlay();
         }
 
-        // PENDING(AcornSystem): AcornSystem.GetInstance?.GetAcornItem();
+        AcornSystem.GetInstance?.GetAcornItem();
         isAcorn = false;
     }
 
     private void ForgetPops()
     {
-        IsBombed = IsCombine = IsMatchMark = isMasterBlock = isRainbowActive = false;
-        RainbowLightningCount = 0;
+        IsBombed = IsCombine = IsMatchMark = isMasterBlock = false;
         isUseSp = null;
         directionMatchCounts.Clear();
         serventBlocks.Clear();

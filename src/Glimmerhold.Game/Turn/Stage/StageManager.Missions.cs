@@ -76,7 +76,8 @@ public sealed partial class StageManager
     /// <summary>Whether the visible section holds nothing more for the first mission. The other missions are not asked.</summary>
     public bool IsMissionClearInPreMap()
     {
-        if (preMissions is not [{ ID: var id }, ..] || TileManager.GetInstance is not { } board || BlockManager.GetInstance is not { } pieces)
+        if (preMissions is not [{ ID: var id }, ..] || TileManager.GetInstance is not { } board
+            || BlockManager.GetInstance is not { } pieces)
         {
             return true;
         }

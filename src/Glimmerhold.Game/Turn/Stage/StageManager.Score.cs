@@ -31,7 +31,8 @@ public sealed partial class StageManager
 
     /// <summary>Floats a score up from a cell.</summary>
     public void ShowScoreText(int score, Point cell, EColor color) =>
-        DynamicObjectPool.GetInstance?.GetObjectForType("ScoreText", true)?.Get<ScoreMovement>()?.Setting(cell, EDirection.UP, score, color);
+        DynamicObjectPool.GetInstance?.GetObjectForType("ScoreText", true)
+            ?.Get<ScoreMovement>()?.Setting(cell, EDirection.UP, score, color);
 
     public void SetScoreUI()
     {

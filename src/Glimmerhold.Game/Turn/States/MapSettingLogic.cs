@@ -12,7 +12,7 @@ public sealed class MapSettingLogic : LogicState
         // The last play may have been left in the middle of a move; no obstacle step is owed to this one.
         ObstacleLogic.ObstacleActive = true;
 
-        // PENDING(AcornSystem): AcornSystem.GetInstance?.SetAcornGetting(true);
+        AcornSystem.GetInstance?.SetAcornGetting(true);
         Rules.Init();
         Blocks.Init();
         Rules.GameStart();

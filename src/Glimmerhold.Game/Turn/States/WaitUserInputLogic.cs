@@ -105,7 +105,7 @@ public sealed partial class WaitUserInputLogic : LogicState
         }
         else if (Rules.IsStageClear())
         {
-            // PENDING(AcornSystem): AcornSystem.GetInstance?.SetAcornGetting(false);
+            AcornSystem.GetInstance?.SetAcornGetting(false);
             waiting = Waiting.ForVictory;
             WinOnceCollected();
         }

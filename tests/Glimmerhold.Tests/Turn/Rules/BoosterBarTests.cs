@@ -21,7 +21,8 @@ public sealed class BoosterBarTests
     {
         using var play = WithBoosters();
 
-        foreach (var (button, selected) in ((string, EUseItem)[])[("hammer", EUseItem.HAMMER), ("bomb", EUseItem.BOMB), ("bomb", EUseItem.NONE)])
+        foreach (var (button, selected) in
+            ((string, EUseItem)[])[("hammer", EUseItem.HAMMER), ("bomb", EUseItem.BOMB), ("bomb", EUseItem.NONE)])
         {
             play.Click(button);
             play.Run(0.5f);
@@ -73,5 +74,6 @@ public sealed class BoosterBarTests
     }
 
     private static Stage WithBoosters() =>
-        Stage.From(LevelSketch.Filled(), profile: player => player.IsItemUnlock[(int)EUseItem.HAMMER] = player.IsItemUnlock[(int)EUseItem.BOMB] = true);
+        Stage.From(LevelSketch.Filled(), profile: player =>
+            player.IsItemUnlock[(int)EUseItem.HAMMER] = player.IsItemUnlock[(int)EUseItem.BOMB] = true);
 }

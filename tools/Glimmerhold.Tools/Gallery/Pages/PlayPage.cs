@@ -29,7 +29,8 @@ public sealed class PlayPage : GalleryPage
         studio.Shot("play-pieces");
     }
 
-    private static void Veteran(PlayerData player) => player.IsItemUnlock[(int)EUseItem.HAMMER] = player.IsItemUnlock[(int)EUseItem.BOMB] = true;
+    private static void Veteran(PlayerData player) =>
+        player.IsItemUnlock[(int)EUseItem.HAMMER] = player.IsItemUnlock[(int)EUseItem.BOMB] = true;
 
     /// <summary>A line for each kind and a column for each colour; the colour bomb stands for the gem without one.</summary>
     private static Node Pieces() => Layout.Grid(7, 2, 24, PieceArt.Rows.OrderBy(row => row.id is not (EID.NORMAL or EID.COLOR_BOMB))

@@ -48,7 +48,8 @@ public sealed class MissionItemRooting : Component
     }
 
     /// <summary>A fresh one from the pool.</summary>
-    public static MissionItemRooting? Take() => DynamicObjectPool.GetInstance?.GetObjectForType(Template.Name, false)?.Get<MissionItemRooting>();
+    public static MissionItemRooting? Take() =>
+        DynamicObjectPool.GetInstance?.GetObjectForType(Template.Name, false)?.Get<MissionItemRooting>();
 
     public void StartAnim(string? sprite, Vector2 StartPosition, Vector2 EndPosition, int index, int Type, bool Sound, float MoveTime)
     {
@@ -89,7 +90,8 @@ public sealed class MissionItemRooting : Component
         var (start, end) = (_StartPosition, _EndPosition);
         var heading = start.X > end.X ? -1 : 1;
         var x = new Curve(new CurveKey(0, start.X, OutTangent: 6 * heading), new CurveKey(_moveTime, end.X, InTangent: -2 * heading));
-        var y = new Curve(new CurveKey(0, start.Y), new CurveKey(_moveTime / 4, start.Y + (start.Y - end.Y) * 0.15f), new CurveKey(_moveTime, end.Y));
+        var dip = new CurveKey(_moveTime / 4, start.Y + (start.Y - end.Y) * 0.15f);
+        var y = new Curve(new CurveKey(0, start.Y), dip, new CurveKey(_moveTime, end.Y));
         for (var time = 0f; time < _moveTime;)
         {
             yield return Wait.EndOfFrame;

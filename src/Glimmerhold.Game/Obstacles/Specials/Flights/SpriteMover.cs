@@ -21,7 +21,8 @@ public sealed class SpriteMover : Component
     private SpriteMover() => Node.Airborne(Layers.OverHud).With(_mImage);
 
     /// <summary>Flies a picture, so many board units across, between two world positions.</summary>
-    public static void StartMoveTarget(string? sprite, float fsize, Vector2 StartPosition, Vector2 TargetPosition, Action<string?> _endAction)
+    public static void StartMoveTarget(
+        string? sprite, float fsize, Vector2 StartPosition, Vector2 TargetPosition, Action<string?> _endAction)
     {
         var mover = Template.Copy(Scenes.Find("UICanvas")).Require<SpriteMover>();
         mover.Node.Position = StartPosition;

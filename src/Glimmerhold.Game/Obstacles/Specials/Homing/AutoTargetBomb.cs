@@ -92,7 +92,8 @@ public sealed class AutoTargetBomb(Sprite spriteRenderer, SpriteAnimationCustom 
 
     protected override void OnFixedStep()
     {
-        if (targetTile != null && !IsBombPopAble() && InPlay.Board.GetTileOrNull(InPlay.Blocks.GetAutoTargetVector2Int(isSpread)) is { } other)
+        if (targetTile != null && !IsBombPopAble()
+            && InPlay.Board.GetTileOrNull(InPlay.Blocks.GetAutoTargetVector2Int(isSpread)) is { } other)
         {
             targetTile = other;
             Node.Rotation = 0;

@@ -18,7 +18,8 @@ public sealed class HomingLeg
         moveTime = Math.Max(ShortestTime, Vector2.Distance(start, end) / Speed);
         var vigour = isSecond ? 0.5f : 1;
         var heading = start.X > end.X ? -vigour : vigour;
-        var (firstX, lastX) = (new CurveKey(0, start.X, OutTangent: heading * StartTangent), new CurveKey(moveTime, end.X, -heading * EndTangent));
+        var (firstX, lastX) =
+            (new CurveKey(0, start.X, OutTangent: heading * StartTangent), new CurveKey(moveTime, end.X, -heading * EndTangent));
         var (firstY, lastY) = (new CurveKey(0, start.Y), new CurveKey(moveTime, end.Y));
 
         if (Math.Abs(start.X - end.X) < Math.Abs(start.Y - end.Y))

@@ -22,7 +22,7 @@ internal static class HomingLooks
     public static string BurstName(EColor color) => $"Particle - Butterfly bomb_{color.Name()}";
 
     private static Template Trail(string name, EColor color) => new(name, () => new Node().Ordered(BoardOrder.Flyer - 1).With(
-        new Trail("fx/beam") { Width = 44, EndWidth = 8, Life = 0.3f, Additive = true, Gradient = [color.Tint(), color.Tint().Faded(0)] },
+        FlyerLooks.Streak(color.Tint(), 0.3f),
         new Particles(FlyerLooks.Wake(36, Color.White, color.Tint().Pale()))));
 
     private static Node Bomb()

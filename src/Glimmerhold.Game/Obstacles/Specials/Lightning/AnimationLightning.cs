@@ -44,5 +44,6 @@ public sealed class AnimationLightning(Bolt mLineRenderer, Node Particle) : Comp
         Node.SetActive(false);
     }
 
-    private void Show(Vector2 tail, Vector2 head) => mLineRenderer.Span(Vector2.Transform(tail, Node.ToWorld), Vector2.Transform(head, Node.ToWorld));
+    private void Show(Vector2 tail, Vector2 head) =>
+        mLineRenderer.Span(Vector2.Transform(tail, Node.ToWorld), Vector2.Transform(head, Node.ToWorld));
 }

@@ -15,7 +15,8 @@ public sealed class LightningLine(Bolt mLineRenderer, Bolt mLineRenderer_Child, 
     private float moveTime = 0.4f;
 
     /// <summary>Takes the charger, the target and the kind that the target is to become.</summary>
-    public void SetBossBlock(GameBlock bBlock, GameBlock tBlock, EID id) => (bossBlock, targetBlock, changeID) = (bBlock.Handle, tBlock.Handle, id);
+    public void SetBossBlock(GameBlock bBlock, GameBlock tBlock, EID id) =>
+        (bossBlock, targetBlock, changeID) = (bBlock.Handle, tBlock.Handle, id);
 
     public void RendererSetting(Node StartTransform, Node EndTransform, float MoveTime)
     {

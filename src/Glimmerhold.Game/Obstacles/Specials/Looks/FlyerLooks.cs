@@ -16,11 +16,16 @@ internal static class FlyerLooks
     internal static ParticleStyle Wake(float rate, params Color[] colors) =>
         Fx.Glints(0, 90, colors) with { Rate = rate, Size = (16, 36), Area = new Vector2(24), StaysBehind = true };
 
+    /// <summary>A tapering tail of light that lasts so many seconds.</summary>
+    internal static Trail Streak(Color color, float life) =>
+        new("fx/beam") { Width = 46, EndWidth = 6, Life = life, Additive = true, Gradient = [color, color.Faded(0)] };
+
     /// <summary>A colour bomb swells and whirls while its bolts go out.</summary>
     private static Node ColorBombAura()
     {
         var orb = Sprite.Of(PieceArt.ColorBomb, PieceArt.Size).Spinning(0.7f);
-        var tremble = new DoubleRainbowEarthquake(orb.Node) { IsActive = true, minPosition = new Vector2(-2), maxPosition = new Vector2(2) };
+        var tremble =
+            new DoubleRainbowEarthquake(orb.Node) { IsActive = true, minPosition = new Vector2(-2), maxPosition = new Vector2(2) };
         var body = new Node("Body").With(
             Fx.Light("fx/rays", 240, Palette.Gold.Faded(0.7f)).Spinning(-3),
             Fx.Light("fx/glow", 190, Palette.Purple.Pale().Faded(0.7f)).Breathing(0.15f, 0.2f),
@@ -33,7 +38,7 @@ internal static class FlyerLooks
 
     /// <summary>A leftover move on its way from the counter to the board.</summary>
     private static Node Missile() => new Node().Airborne(Layers.OverHud).Having(new Moving()).With(
-        new Trail("fx/beam") { Width = 46, EndWidth = 6, Life = 0.16f, Additive = true, Gradient = [Palette.PaleGold, Palette.Orange.Faded(0)] },
+        Streak(Palette.PaleGold, 0.16f),
         new Particles(Wake(50, Color.White, Palette.Gold)),
         Fx.Light("fx/glow", 120, Palette.Gold),
         Kit.Icon("star", 46).Spinning(0.5f));

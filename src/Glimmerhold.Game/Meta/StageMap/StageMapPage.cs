@@ -1,0 +1,38 @@
+namespace Glimmerhold.Game;
+
+/// <summary>The stage map's page: a sea that takes the colour of the waters in view, and a way back to the current stage.</summary>
+public sealed class StageMapPage : Component
+{
+    /// <summary>The room above the first row, for the harbour; it also leaves the row before the current one in view.</summary>
+    private const float HarbourRoom = 470;
+    private const float TintFollow = 0.05f;
+
+    private readonly Sprite sea = new Sprite("map/sea") { Fit = Fit.Stretch }.Stretched(-40, -8);
+    private readonly StageScrollController map = new(WatersBanner.Build(500, 112).Node, ComingSoon());
+    private readonly Button backToCurrent;
+
+    public StageMapPage()
+    {
+        backToCurrent = Kit.SocketButton("map", () => map.GlideToStage(map.MyLevel), Term("Map.Here")).Named("Map.Here").Hidden();
+        sea.Tint = Waters.Of(Math.Max(StageButton.FirstUncleared, 1)).Sea;
+        map.scroller.Padding = (HarbourRoom, HomeScreen.TabBarHeight + 120);
+        map.scroller.Content.With(Sprite.Of("map/harbour", 620, 330).At(Anchors.Top, 0, -272));
+        this.Stretched().With(
+            sea,
+            map.scroller.Named("Stage Scroll").Stretched().Having(map),
+            Kit.ScreenColumn(backToCurrent.At(Anchors.BottomRight, -76, HomeScreen.TabBarHeight + 96)));
+    }
+
+    protected override void OnUpdate()
+    {
+        var list = map.scroller;
+        var middleRow = list.RowAt(list.Offset + list.Node.Size.Y / 2);
+        var stage = Math.Min(middleRow * StageScrollController.numberOfCellsPerRow + 1, StaticGameSettings.TotalStage);
+        sea.Tint = Color.Lerp(sea.Tint, Waters.Of(stage).Sea, TintFollow);
+        backToCurrent.Node.SetActive(Math.Abs(list.Offset - list.OffsetStarting(map.CurrentRow)) > list.Node.Size.Y / 2);
+    }
+
+    private static Node ComingSoon() => new Node("ComingSoon").With(
+        Sprite.Of("map/mist", 750, 260).At(0, -150).Bobbing(6, 5),
+        Kit.Ribbon(Term("Map.ComingSoon"), 660, Hue.Purple).At(0, -170));
+}

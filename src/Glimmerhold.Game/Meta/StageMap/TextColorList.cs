@@ -1,0 +1,4 @@
+namespace Glimmerhold.Game;
+
+/// <summary>The colours of a stage's number.</summary>
+public readonly record struct TextColorList(Color MainColorText, Color TextShadowColor, Color TextOutlineColor);
