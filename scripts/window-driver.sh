@@ -50,3 +50,16 @@ click() { until_true rests "$1" && xdotool mousemove --window "$window" "$x" "$y
 
 # drawn NAME: saves a picture of the window, and tells whether it has the many colours of a finished screen.
 drawn() { import -window "$window" "$out/$1.png" && (($(identify -format %k "$out/$1.png") > 5000)); }
+
+# plays_to_the_end: drags the hinted piece whenever the board waits, until the stage is won or out of moves.
+plays_to_the_end() {
+  local drags=0 most_drags=80
+  while until_true has_turn; do
+    [[ $map =~ Hint.From@([0-9]+),([0-9]+)\ Hint.To@([0-9]+),([0-9]+) ]] || return 0
+    xdotool mousemove --window "$window" "${BASH_REMATCH[@]:1:2}" mousedown 1 \
+      mousemove --window "$window" "${BASH_REMATCH[@]:3:2}" mouseup 1 sleep 0.3
+    ((++drags < most_drags)) || return 1
+  done
+  return 1
+}
+has_turn() { read_map && [[ $map == *Hint.From@* || $map == *Stage.Over* ]]; }

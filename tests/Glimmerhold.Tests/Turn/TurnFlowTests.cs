@@ -96,6 +96,25 @@ public sealed class TurnFlowTests
     }
 
     [Theory]
+    [InlineData("@B B B")]
+    [InlineData("ff B B")]
+    public void A_test_play_stopped_in_mid_move_starts_again_clean(string row)
+    {
+        using var play = Stage.From(new LevelSketch(row).WithoutRefill());
+        play.Drag((0, 0), EDirection.RIGHT).Run(0.35f);
+        play.Rules.Clear();
+        play.Blocks.Clear();
+        play.Board.Clear();
+        play.Machine.Clear();
+        AnimationManager.Clear();
+        play.Machine.Init();
+        play.UntilPlayable().Run(3);
+
+        Assert.Equal([row], play.Picture);
+        Assert.Null(Scenes.Find<RainbowLineController>());
+    }
+
+    [Theory]
     [InlineData(2, 1)]
     [InlineData(50, 0)]
     public void Auto_mode_taps_when_it_cannot_swap_and_tallies_the_result(int wanted, int wins)
@@ -111,9 +130,11 @@ public sealed class TurnFlowTests
     public void A_board_at_rest_allocates_nothing()
     {
         using var play = Stage.From(LevelSketch.Filled());
-        play.Run(3.5f);
+
+        // The hint and the gravity arrows make their objects the first time that they show.
+        play.Run(16);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        play.Run(2);
+        play.Run(4.5f);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -61,7 +61,7 @@ public sealed partial class GameUI
     public void ShowVictoryPopup()
     {
         // PENDING(CongratulationClearPopup): popupManager.OnCongratulationClear(); in place of the next line, which its StartCeremony calls
-        LogicStates.VictoryLogic.StartBonus();
+        RunAfter(1, LogicStates.VictoryLogic.StartBonus);
     }
 
     /// <summary>Opens the result. A win is worth a star whatever the score.</summary>

@@ -121,8 +121,7 @@ public partial class GameBlock
 
     private void ForgetPops()
     {
-        IsBombed = IsCombine = IsMatchMark = isMasterBlock = isRainbowActive = false;
-        RainbowLightningCount = 0;
+        IsBombed = IsCombine = IsMatchMark = isMasterBlock = false;
         isUseSp = null;
         directionMatchCounts.Clear();
         serventBlocks.Clear();

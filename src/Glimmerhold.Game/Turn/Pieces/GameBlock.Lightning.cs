@@ -8,6 +8,8 @@ public partial class GameBlock
     /// <summary>This piece's lightning has begun.</summary>
     public bool isRainbowActive;
 
+    private readonly List<Node> lightningEffects = [];
+
     /// <summary>Bolts from this piece that have yet to end. No blast can hurt it meanwhile.</summary>
     public int RainbowLightningCount { get; set => field = Math.Max(value, 0); }
 
@@ -24,6 +26,18 @@ public partial class GameBlock
         Blocks.Run(new LightningRun(this, blocks, targetID, isJam).Steps());
     }
 
+    /// <summary>Hangs a bolt or a halo on this piece until the piece is cleared.</summary>
+    internal Node? WearLightning(string template)
+    {
+        var effect = Wear(Pool.GetObjectForType(template, onlyPooled: false));
+        if (effect is not null)
+        {
+            lightningEffects.Add(effect);
+        }
+
+        return effect;
+    }
+
     public void SetEndLightning() => RainbowLightningCount--;
 
     /// <summary>A bolt has struck: a plain piece becomes the given kind, and a line bomb lies either way.</summary>
@@ -38,5 +52,12 @@ public partial class GameBlock
         id = !isLineBomb ? objectID : Dice.Rules.Range(0, 2) == 1 ? EID.VERTICAL : EID.HORIZONTAL;
         color = objectID.FiresOnTap() ? EColor.NONE : color;
         ApplySprite();
+    }
+
+    private void ForgetLightning()
+    {
+        (isRainbowActive, RainbowLightningCount) = (false, 0);
+        lightningEffects.ForEach(static effect => effect.Hidden().Destroy());
+        lightningEffects.Clear();
     }
 }

@@ -143,6 +143,7 @@ public partial class GameBlock : Block
         Life++;
         StopMotion();
         ForgetPops();
+        ForgetLightning();
         (id, madeColor, tile) = (EID.NONE, EColor.NONE, null);
         isAcorn = isMouseDown = isDrag = Node.IgnoresMask = false;
         ClearOverlay();

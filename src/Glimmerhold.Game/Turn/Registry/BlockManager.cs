@@ -33,6 +33,7 @@ public sealed partial class BlockManager : Singleton<BlockManager>
     public void Clear()
     {
         StopRoutines();
+        Scenes.FindAll<AutoTargetBomb>().ForEach(static bomb => bomb.Hidden().Node.Destroy());
         ClearPopCondition();
         foreach (var block in blockList.ToArray())
         {

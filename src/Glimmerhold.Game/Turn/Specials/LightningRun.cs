@@ -13,7 +13,6 @@ internal sealed class LightningRun(GameBlock source, List<GameBlock> pieces, EID
 
     private readonly BlockHandle bomb = source.Handle;
     private readonly List<BlockHandle> targets = pieces.ConvertAll(piece => piece.Handle);
-    private readonly List<Node> effects = [];
 
     public IEnumerator<Wait> Steps()
     {
@@ -32,7 +31,6 @@ internal sealed class LightningRun(GameBlock source, List<GameBlock> pieces, EID
         Show(PieceEffects.RainbowBurst.Name);
         yield return Wait.Seconds(BurstTime);
 
-        effects.ForEach(effect => effect.Destroy());
         Burst();
         PopTargets();
         AnimationManager.RainbowCount--;
@@ -48,16 +46,7 @@ internal sealed class LightningRun(GameBlock source, List<GameBlock> pieces, EID
         }
     }
 
-    private Node? Show(string template)
-    {
-        if (bomb.Block?.Wear(Pool.GetObjectForType(template, onlyPooled: false)) is not { } effect)
-        {
-            return null;
-        }
-
-        effects.Add(effect);
-        return effect;
-    }
+    private Node? Show(string template) => bomb.Block?.WearLightning(template);
 
     private void Burst()
     {

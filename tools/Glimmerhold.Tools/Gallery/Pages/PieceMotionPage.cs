@@ -4,7 +4,7 @@ namespace Glimmerhold.Tools;
 public sealed class PieceMotionPage : GalleryPage
 {
     private static readonly (string Name, float After)[] Moments =
-        [("swap", 0.03f), ("merge", 0.3f), ("made", 0.17f), ("fall", 0.15f), ("landing", 0.12f)];
+        [("swap", 0.03f), ("merge", 0.22f), ("made", 0.15f), ("fall", 0.05f), ("landing", 0.14f)];
 
     public override void Show(Studio studio)
     {

@@ -1,0 +1,116 @@
+namespace Glimmerhold.Game;
+
+/// <summary>
+/// A level in the form in which it is made: what the editor paints on and the level tools build. <see cref="LevelReader"/> fills one
+/// from a record and <see cref="LevelWriter"/> packs it into one. Every table keeps its order, because the file does.
+/// </summary>
+/// <param name="depthOf">The layer that a kind lies on, by the obstacle table.</param>
+public sealed class LevelDraft(Func<EID, EDepth> depthOf)
+{
+    /// <summary>The cells along each side of the largest board.</summary>
+    public const int Side = 3 * TileManager.SectionSize;
+
+    /// <summary>The multi-cell objects, by their left-top cell.</summary>
+    public readonly OrderedDictionary<Point, BlockInfo> bigObjMatrixDictionary = [];
+
+    /// <summary>The cells with a wall on their top edge.</summary>
+    public readonly List<Point> barricadesHorizontal = [];
+
+    /// <summary>The cells with a wall on their left edge.</summary>
+    public readonly List<Point> barricadesVertical = [];
+
+    public readonly List<Tunnel> tunnelEntrances = [];
+    public readonly List<Tunnel> tunnelExits = [];
+    public readonly List<RailOnMatrix> railOnMatrices = [];
+
+    private const int WholeWeight = 100;
+
+    private readonly DraftCell[] cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new DraftCell())];
+
+    public int Moves { get; set; }
+
+    /// <summary>The sections in the order of play, each by its column and row.</summary>
+    public List<Point> Sections { get; } = [];
+
+    public List<SpawnRow> Spawns { get; } = [];
+
+    public List<MissionKind> Missions { get; } = [];
+
+    /// <summary>Sections across and down.</summary>
+    public Point SizeInSections => Sections.Aggregate(new Point(1, 1), (size, at) => new(Math.Max(size.X, at.X + 1), Math.Max(size.Y, at.Y + 1)));
+
+    /// <summary>The cells that the file holds, row by row.</summary>
+    public IEnumerable<Point> Board => ObjectSizes.Area(default, SizeInSections * TileManager.SectionSize);
+
+    public int ColorCount => Spawns.Where(row => row.ID == EID.NORMAL).DistinctBy(row => row.Color).Count();
+
+    /// <summary>What lies on single cells, row by row, and then the multi-cell objects.</summary>
+    public IEnumerable<(Point Cell, BlockInfo Info)> Objects => ObjectSizes.Area(default, (Side, Side))
+        .SelectMany(cell => this[cell].Layers.Values, (cell, info) => (cell, info))
+        .Concat(bigObjMatrixDictionary.Select(entry => (entry.Key, entry.Value)));
+
+    public DraftCell this[Point cell] =>
+        Has(cell) ? cells[(cell.Y * Side) + cell.X] : throw new ArgumentOutOfRangeException(nameof(cell), $"{cell} is off the board.");
+
+    public static bool Has(Point cell) => cell is { X: >= 0 and < Side, Y: >= 0 and < Side };
+
+    public EDepth DepthOf(EID id) => depthOf(id);
+
+    /// <summary>Makes the spawn table: the first so many colours share evenly what the other rows leave of a hundred.</summary>
+    public void SetSpawns(int colorCount, IReadOnlyList<SpawnRow> others)
+    {
+        var rest = WholeWeight - others.Sum(row => row.Weight);
+        Spawns.Clear();
+        Spawns.AddRange(Enumerable.Range(0, colorCount).Select(color => new SpawnRow(EID.NORMAL, (EColor)color, rest / colorCount)));
+        Spawns.AddRange(others);
+    }
+
+    /// <summary>Takes everything off the board. The cells keep their kind and gravity.</summary>
+    public void ClearObjects()
+    {
+        Array.ForEach(cells, cell => cell.Layers.Clear());
+        bigObjMatrixDictionary.Clear();
+        barricadesHorizontal.Clear();
+        barricadesVertical.Clear();
+        tunnelEntrances.Clear();
+        tunnelExits.Clear();
+        railOnMatrices.Clear();
+    }
+
+    /// <summary>Adds an object of one cell or of several, unless its layer there, or that left-top cell, already has one.</summary>
+    public bool TryAdd(Point cell, BlockInfo info) =>
+        Has(cell) && (ObjectSizes.IsMultiCell(info.ID) ? CreateBigObjInData(cell, info) : this[cell].Layers.TryAdd(depthOf(info.ID), info));
+
+    public bool CreateBigObjInData(Point matrix, BlockInfo info) => bigObjMatrixDictionary.TryAdd(matrix, info);
+
+    /// <summary>Adds a wall: on the cell's top edge for 0, else on its left edge.</summary>
+    public void AddBarricadeData(Point matrix, int etcValue) => (etcValue == 0 ? barricadesHorizontal : barricadesVertical).Add(matrix);
+
+    public void AddRailInfo(RailOnMatrix rail)
+    {
+        if (!railOnMatrices.Contains(rail))
+        {
+            railOnMatrices.Add(rail);
+        }
+    }
+
+    /// <summary>Adds a tunnel's end. An exit is paired with the first entrance that has none, and refused when there is no such.</summary>
+    public bool AddTunnelInfo(Point matrix, bool isEntrance)
+    {
+        var end = new Tunnel { Matrix = matrix };
+        if (isEntrance)
+        {
+            tunnelEntrances.Add(end);
+            return true;
+        }
+
+        if (tunnelEntrances.Find(entrance => entrance.OppenentTunnel is null) is not { } partner)
+        {
+            return false;
+        }
+
+        (end.OppenentTunnel, partner.OppenentTunnel) = (partner, end);
+        tunnelExits.Add(end);
+        return true;
+    }
+}
