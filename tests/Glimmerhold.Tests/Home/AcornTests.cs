@@ -13,6 +13,7 @@ public sealed class AcornTests
         AcornSystem.GetInstance.SetAcornGetting(stillPlaying);
         AcornSystem.GetInstance.GetAcornItem();
         AcornSystem.GetInstance.GetAcornItem();
+        play.Step();
         Assert.Equal(acorns, play.Player.Acorn);
 
         play.Restart().StartAtStage(10, curtain: false).Run(1);
