@@ -24,7 +24,8 @@ public static class MainPage
         Island().At(0, 110),
         Layout.Column(RailGap, HomePlaces.LeftRail(host)).At(Anchors.Left, 66, RailMiddle),
         Layout.Column(RailGap, HomePlaces.RightRail(host)).At(Anchors.Right, -66, RailMiddle),
-        Layout.Row(16, SavingBoxStatus.Build(), new StarChestStatus(), AcornsStatus.Build()).At(Anchors.Bottom, 0, HomeScreen.TabBarHeight + 300),
+        Layout.Row(16, SavingBoxStatus.Build(), new StarChestStatus(), AcornsStatus.Build())
+            .At(Anchors.Bottom, 0, HomeScreen.TabBarHeight + 300),
         StageButton.Play().At(Anchors.Bottom, 0, HomeScreen.TabBarHeight + 120));
 
     private static Sprite Island()
