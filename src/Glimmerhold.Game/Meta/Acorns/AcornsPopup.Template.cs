@@ -6,7 +6,7 @@ public sealed partial class AcornsPopup
 
     /// <summary>Where each level's acorn lies in the basket, from the bottom row up.</summary>
     private static readonly Vector2[] HeapPlaces =
-        [new(-30, -8), new(32, -8), new(-88, -2), new(90, -2), new(0, 28), new(-60, 32), new(62, 32), new(-30, 66), new(32, 66), new(0, 100)];
+        [new(-30, 6), new(32, 6), new(-88, 10), new(90, 10), new(0, 42), new(-60, 44), new(62, 44), new(-30, 78), new(32, 78), new(0, 112)];
 
     private readonly Node acornImageLevelFolder = new Node("Levels").With(HeapPlaces.Select(Heap));
     private readonly ProgressBar Bar_Acorns = new(480, 48);

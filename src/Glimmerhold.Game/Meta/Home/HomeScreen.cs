@@ -51,10 +51,10 @@ public static class HomeScreen
                 .With(content));
 
     private static Node TopBar(PopupManager host, MainSceneScrollView pager, Action<int> showStage) =>
-        new Node("TopBar").FullWidth(TopBarHeight).At(Anchors.Top, 0, -TopBarHeight / 2).With(
+        new Node("TopBar").FullWidth(TopBarHeight).At(Anchors.Top, 0, -TopBarHeight / 2).Blocking().With(
             new Sprite("home/top_shade") { Fit = Fit.Stretch }.FullWidth(170).At(Anchors.Top, 0, -85),
-            new MonoStageStatus(host, showStage).At(-222, 0),
-            UserGold.Counter(() => pager.ClickShop(1), 290).At(86, 0),
+            new MonoStageStatus(host, showStage).At(-214, 0),
+            UserGold.Counter(() => pager.ClickShop(1), 280).At(92, 0),
             SettingStatus.BuildButton(host).At(314, -2));
 
     private static Node TabBar(List<HomeTab> tabs) =>
