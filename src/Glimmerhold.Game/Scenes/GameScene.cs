@@ -21,6 +21,7 @@ public static class GameScene
             Kit.Backdrop(PlayMode.IsEventLevel ? "event" : PlayMode.IsChallengeStage ? "hard" : "play"),
             PlayParts(stage, startsPlay: true),
             HudView.Build(stage, host),
+            LessonCanvas.Build(stage),
             PopupManager.Canvas(host),
         ];
     }

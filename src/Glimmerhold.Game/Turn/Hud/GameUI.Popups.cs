@@ -13,26 +13,14 @@ public sealed partial class GameUI
         // PENDING(GamePausePopup): popupManager.OnGamePause();
     }
 
-    public void ShowHelp()
-    {
-        // PENDING(MiniTutorialPopup): the stage's own page (popupManager.SerchActiveMiniTutorials()) when it has one, else popupManager.OnClickTutorial();
-    }
+    public void ShowHelp() => popupManager.SerchActiveMiniTutorials();
 
-    public void ShowItemPopup(int number)
-    {
-        // PENDING(UseItemPopup): popupManager.OnClickUseItem(number);
-    }
+    public void ShowItemPopup(int number) => popupManager.OnClickUseItem(number);
 
-    public void ClickBuyItem(int number)
-    {
-        // PENDING(BuyItemPopup): popupManager.OnClickBuyItem(number);
-    }
+    public void ClickBuyItem(int number) => popupManager.OnClickBuyItem(number);
 
     /// <summary>Closes the popup that names the selected booster.</summary>
-    public void CancelItem()
-    {
-        // PENDING(UseItemPopup): popupManager.OnBackKey();
-    }
+    public void CancelItem() => popupManager.Popups<UseItemPopup>().ForEach(popup => popup.OffPopupSetting());
 
     public void ShowComboPopup(int comboCount)
     {
