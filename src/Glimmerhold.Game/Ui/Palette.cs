@@ -9,6 +9,7 @@ public static class Palette
     public static readonly Color FaintInk = Color.Hex(0x9C7340);
     public static readonly Color Gold = Color.Hex(0xFFBE2E);
     public static readonly Color PaleGold = Color.Hex(0xFFE98A);
+    public static readonly Color MoveCount = Color.Hex(0xFFEDAA);
     public static readonly Color Violet = Color.Hex(0x5A2DB8);
     public static readonly Color Night = Color.Hex(0x251A63);
     public static readonly Color Midnight = Color.Hex(0x150E3D);

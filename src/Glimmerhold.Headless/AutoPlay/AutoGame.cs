@@ -94,7 +94,8 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
     private static string DescribeWait()
     {
         var blocks = InPlay.Blocks;
-        var restless = blocks.blockList.Where(piece => piece.isMoving || piece.isDropMoving).Select(piece => $"{piece.id}{piece.tile?.Matrix}");
+        var restless = blocks.blockList.Where(piece => piece.isMoving || piece.isDropMoving)
+            .Select(piece => $"{piece.id}{piece.tile?.Matrix}");
         return $"in {InPlay.Machine.GetStateName()} with {InPlay.Rules.PreMoveCount} moves left; may act {blocks.CanPlayerAct}, "
             + $"effects {AnimationManager.AnimCount}, lightning {AnimationManager.RainbowCount}, "
             + $"homing {AnimationManager.AutoTargetBombCount}, missiles {BlockManager.FireworkCount}, "

@@ -42,7 +42,8 @@ public static class BoardAudit
         {
             if (cellsOf[piece].ToList() is not [var cell] || cell != piece.Tile)
             {
-                yield return $"{piece.ID} of {piece.Tile?.Matrix} lies in [{string.Join(' ', cellsOf[piece].Select(other => other.Matrix))}]";
+                var stacks = string.Join(' ', cellsOf[piece].Select(other => other.Matrix));
+                yield return $"{piece.ID} of {piece.Tile?.Matrix} lies in [{stacks}]";
             }
             else if (Vector2.Distance(piece.Node.LocalPosition, cell.GetPosition()) > Slack)
             {

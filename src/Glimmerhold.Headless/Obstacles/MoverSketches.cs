@@ -43,7 +43,8 @@ public static class MoverSketches
         {
             var back = index > 0 ? path[index - 1] - cell : isClosed ? gap * -1 : cell - path[1];
             var ahead = index < path.Count - 1 ? path[index + 1] - cell : isClosed ? gap : back * -1;
-            yield return (cell, Enum.GetValues<EOneWay>().First(shape => shape.Sides().Entry.Offset() == back && shape.Sides().Exit.Offset() == ahead));
+            yield return (cell, Enum.GetValues<EOneWay>()
+                .First(shape => shape.Sides().Entry.Offset() == back && shape.Sides().Exit.Offset() == ahead));
         }
     }
 }

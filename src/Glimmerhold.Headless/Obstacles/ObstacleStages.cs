@@ -52,7 +52,8 @@ public static class ObstacleStages
         [EID.FACTION] = Clearing(EID.FACTION, hp: 3),
         [EID.COIN_BOX] = Clearing(EID.COIN_BOX, hp: 3),
         [EID.CLIMBER_NEST] = level => level.With(EID.CLIMBER_NEST, (3, 6)).Mission(EID.CLIMBER, 2),
-        [EID.CLIMBER] = level => level.With(EID.CLIMBER, (2, 6), color: EColor.RED).With(EID.CLIMBER, (4, 6), color: EColor.BLUE).Mission(EID.CLIMBER, 1),
+        [EID.CLIMBER] = level => level.With(EID.CLIMBER, (2, 6), color: EColor.RED).With(EID.CLIMBER, (4, 6), color: EColor.BLUE)
+            .Mission(EID.CLIMBER, 1),
     };
 
     public static IEnumerable<EID> Kinds => Recipes.Keys;

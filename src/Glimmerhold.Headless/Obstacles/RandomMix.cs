@@ -15,8 +15,8 @@ public sealed class RandomMix
     [
         (EID.BOX, 1, 3), (EID.OAK, 1, 2), (EID.BOX_COLOR, 1, 2), (EID.GLASS_COLOR, 1, 1), (EID.LAVA, 1, 2), (EID.TIMEBOMB_ICE, 1, 1),
         (EID.TIMEBOMB_LAVA, 1, 1), (EID.GIFTBOX, 1, 1), (EID.CHAMELEON, 1, 1), (EID.SHIELD, 1, 1), (EID.ACTINIARIA, 1, 1), (EID.CLAM, 2, 3),
-        (EID.METAL_BOX, 1, 2), (EID.TURN_BOX, 1, 1), (EID.FIZZ, 1, 3), (EID.DOUBLE, 2, 2), (EID.CREATOR_LAVA, 1, 1), (EID.CREATOR_BOMB, 1, 4),
-        (EID.METAL_OAK, 1, 1), (EID.FACTION, 1, 3), (EID.COIN_BOX, 1, 3), (EID.CLIMBER, 1, 1),
+        (EID.METAL_BOX, 1, 2), (EID.TURN_BOX, 1, 1), (EID.FIZZ, 1, 3), (EID.DOUBLE, 2, 2), (EID.CREATOR_LAVA, 1, 1),
+        (EID.CREATOR_BOMB, 1, 4), (EID.METAL_OAK, 1, 1), (EID.FACTION, 1, 3), (EID.COIN_BOX, 1, 3), (EID.CLIMBER, 1, 1),
     ];
 
     private static readonly EID[] Spawns = [EID.OAK, EID.GLASS_COLOR, EID.TIMEBOMB_ICE, EID.TIMEBOMB_LAVA, EID.GIFTBOX, EID.CHAMELEON];
@@ -43,7 +43,8 @@ public sealed class RandomMix
     private LevelSketch Build()
     {
         level.Colors(colors).Moves(dice.Range(8, 17)).Mission(EColor.RED, dice.Range(10, 50));
-        Action[] features = [AddBelt, AddBelt, AddGear, AddGear, AddRope, AddBigObject, AddBigObject, AddFloors, AddNest, AddHats, AddWalls];
+        Action[] features =
+            [AddBelt, AddBelt, AddGear, AddGear, AddRope, AddBigObject, AddBigObject, AddFloors, AddNest, AddHats, AddWalls];
         foreach (var add in features.Where(_ => dice.Chance(0.3f)))
         {
             add();
@@ -108,7 +109,8 @@ public sealed class RandomMix
     private void AddNest() => Repeat(1, 3, () => Put(EID.CLIMBER_NEST, AnyCell(), 1, [EDepth.OVER_RAIL, EDepth.NORMAL, EDepth.TOP]));
 
     private void AddHats() =>
-        Repeat(2, 5, () => Put(dice.Pick([EID.RELIC_IN_INVISIBLE_BOX, EID.INVISIBLE_BOX]), AnyCell(), dice.Range(1, 4), [EDepth.TOP, EDepth.NORMAL]));
+        Repeat(2, 5, () => Put(dice.Pick([EID.RELIC_IN_INVISIBLE_BOX, EID.INVISIBLE_BOX]), AnyCell(), dice.Range(1, 4),
+            [EDepth.TOP, EDepth.NORMAL]));
 
     private void AddWalls() => Repeat(1, 4, () => Put(EID.BARRICADE, AnyCell(), 1, [EDepth.BARRICADE], etc: dice.Range(0, 2)));
 

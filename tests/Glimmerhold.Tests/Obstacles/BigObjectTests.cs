@@ -64,5 +64,6 @@ public sealed class BigObjectTests
 
     private static Stage WithObject(EID kind) => Yard.Of("RRBR", "..", "..", "GGYG").With(kind, Cells[0]).Mission(kind, 9).Start();
 
-    private static IEnumerable<BigObjectSub> PartsOf(Stage play) => play.Board.bigObjectDictionary.Keys.Single().subParts.Where(part => part.IsShown);
+    private static IEnumerable<BigObjectSub> PartsOf(Stage play) =>
+        play.Board.bigObjectDictionary.Keys.Single().subParts.Where(part => part.IsShown);
 }

@@ -1,3 +1,4 @@
+using Glimmerhold.Game.LogicStates;
 using static Glimmerhold.Game.EDirection;
 
 namespace Glimmerhold.Tests.Obstacles;
@@ -38,6 +39,19 @@ public sealed class HitRuleTests
     {
         using var play = Yard.Of(".RBR").With(EID.GIFTBOX, (0, 4), color: EColor.RED).Start().Move((3, 4), LEFT);
 
+        Assert.True(play.PieceAt(0, 4).ID.IsSpecial());
+    }
+
+    [Fact]
+    public void ARefillNeverTakesTheCellOfAGiftThatHasJustBroken()
+    {
+        using var play = Yard.Of(".", "#").With(EID.GIFTBOX, (0, 4)).Cell((0, 4), ETileKind.START).Start();
+        play.Drag((3, 0), LEFT).UntilState("DROP");
+
+        DropLogic.createTime = 1;
+        play.Blast((0, 4)).UntilRest();
+
+        BoardAudit.Check();
         Assert.True(play.PieceAt(0, 4).ID.IsSpecial());
     }
 

@@ -19,7 +19,8 @@ public sealed class MoverTests
     [Fact]
     public void ABeltThatLeadsIntoALoopNeitherDoublesNorLosesAPiece()
     {
-        using var play = Yard.Of("RYG", " PB").With(EID.RAIL, (0, 4), (int)EOneWay.LEFT_TO_RIGHT, (EColor)1).Belt(Loop((1, 4), (2, 2))).Start();
+        using var play = Yard.Of("RYG", " PB").With(EID.RAIL, (0, 4), (int)EOneWay.LEFT_TO_RIGHT, (EColor)1).Belt(Loop((1, 4), (2, 2)))
+            .Start();
 
         Assert.Equal(["PRY", " BG"], play.Pass().YardPicture());
     }

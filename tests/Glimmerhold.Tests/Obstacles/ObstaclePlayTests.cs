@@ -30,7 +30,9 @@ public sealed class ObstaclePlayTests
     [Fact]
     public void TheVictoryBonusEndsThoughTheStageRainsGifts()
     {
-        var result = Player.Play(LevelSketch.Filled().Colors(4).Spawning(EID.GIFTBOX, 10).Mission(EColor.RED, 3).Moves(10).ToRecord(), seed: 1);
+        var level = LevelSketch.Filled().Colors(4).Spawning(EID.GIFTBOX, 10).Mission(EColor.RED, 3).Moves(10);
+
+        var result = Player.Play(level.ToRecord(), seed: 1);
 
         Assert.True(result is { Won: true, IsSound: true }, result.ToString());
     }

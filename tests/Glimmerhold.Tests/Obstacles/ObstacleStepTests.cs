@@ -109,8 +109,10 @@ public sealed class ObstacleStepTests
             play.Pass().Run(0.4f);
 
             Assert.NotEqual(before, chameleon.Color);
-            Assert.Contains(chameleon.Node.GetAllBelow<Sprite>(), skin => skin.Picture == $"obstacles/chameleon_{chameleon.Color.Name()}" && skin.Node.Alpha == 1);
-            Assert.Equal(isOpen ? (EColor.RED, ObstacleArt.TurnBoxOpen) : (EColor.NONE, ObstacleArt.TurnBoxShut), (box.Color, box.Renderer.Picture));
+            Assert.Contains(chameleon.Node.GetAllBelow<Sprite>(),
+                skin => skin.Picture == $"obstacles/chameleon_{chameleon.Color.Name()}" && skin.Node.Alpha == 1);
+            Assert.Equal(isOpen ? (EColor.RED, ObstacleArt.TurnBoxOpen) : (EColor.NONE, ObstacleArt.TurnBoxShut),
+                (box.Color, box.Renderer.Picture));
         }
     }
 

@@ -36,7 +36,8 @@ public sealed class SoakCommand : ToolCommand
         var faults = results.Count(result => !result.IsSound);
         var played = (double)results.Sum(result => result.Frames) / Clock.FramesPerSecond;
         var speed = played / watch.Elapsed.TotalSeconds / Math.Min(threads, games);
-        Console.WriteLine($"{games} games, {results.Count(result => result.Won)} won, {faults} unsound; {speed:F0} times real time on each thread");
+        var wins = results.Count(result => result.Won);
+        Console.WriteLine($"{games} games, {wins} won, {faults} unsound; {speed:F0} times real time on each thread");
         return faults == 0 ? 0 : 1;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class AcornsPopup
 
     /// <summary>Where each level's acorn lies in the basket, from the bottom row up.</summary>
     private static readonly Vector2[] HeapPlaces =
-        [new(-30, -8), new(32, -8), new(-88, -2), new(90, -2), new(0, 28), new(-60, 32), new(62, 32), new(-30, 66), new(32, 66), new(0, 100)];
+        [new(-30, 6), new(32, 6), new(-88, 10), new(90, 10), new(0, 42), new(-60, 44), new(62, 44), new(-30, 78), new(32, 78), new(0, 112)];
 
     private readonly Node acornImageLevelFolder = new Node("Levels").With(HeapPlaces.Select(Heap));
     private readonly ProgressBar Bar_Acorns = new(480, 48);
@@ -31,12 +31,15 @@ public sealed partial class AcornsPopup
     {
         var popup = new AcornsPopup();
         var basket = new Node("Basket").At(-66, -22).With(
-            Sprite.Of("acorns/basket_back", 340, 260).At(0, 6), popup.acornImageLevelFolder, Sprite.Of("acorns/basket_front", 340, 260).At(0, 6));
+            Sprite.Of("acorns/basket_back", 340, 260).At(0, 6),
+            popup.acornImageLevelFolder,
+            Sprite.Of("acorns/basket_front", 340, 260).At(0, 6));
         var guide = new Guide(220).At(166, -34);
         var prizes = Layout.Row(8, Kit.Prize("coins_medium", Grouped(RewardGold), 96))
             .With(RewardBoosters.Select(booster => Kit.Prize(booster.ToString().ToLowerInvariant(), "+1", 96)));
         var view = PopupView.Framed(Term("Home.Acorns"), popup.OffPopupSetting,
-            Sprite.Of("ui/well_night", Kit.ContentWidth, 330).With(Flourishes.Glow(330, Palette.Gold.Faded(0.45f)).At(-66, 0), guide, basket),
+            Sprite.Of("ui/well_night", Kit.ContentWidth, 330)
+                .With(Flourishes.Glow(330, Palette.Gold.Faded(0.45f)).At(-66, 0), guide, basket),
             popup.Bar_Acorns.With(popup.Number_Of_Acorns_InBar),
             popup.Number_Of_Acorns,
             Kit.Well(Kit.ContentWidth, 146).With(prizes, popup.Pop_Acorns_Full_Reward),
@@ -61,7 +64,8 @@ public sealed partial class AcornsPopup
         if (level == HeapPlaces.Length - 1)
         {
             var drop = new Clip("Drop", 0.6f).Y(acorn, (0, place.Y + 90), (0.6f, place.Y, Ease.OutBounce));
-            acorn.Having(new Animator(new Clip("Rest", 0), drop).When(static animator => animator.GetInt("Level") == RewardAcorns, drop.Name));
+            acorn.Having(new Animator(new Clip("Rest", 0), drop)
+                .When(static animator => animator.GetInt("Level") == RewardAcorns, drop.Name));
         }
 
         return acorn;

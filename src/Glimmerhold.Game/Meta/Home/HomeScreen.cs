@@ -8,7 +8,9 @@ public static class HomeScreen
 
     public static Node Build(PopupManager host)
     {
-        var map = Platform.Settings.OlderMap ? Veiled(HomePage.Stage, new DynamicScrollList().At(0, 10)) : Page(HomePage.Stage, new StageMapPage());
+        var map = Platform.Settings.OlderMap
+            ? Veiled(HomePage.Stage, new DynamicScrollList().At(0, 10))
+            : Page(HomePage.Stage, new StageMapPage());
         var mapCorner = Layout.Row(16, HomePlaces.MapCorner(host)).At(Anchors.BottomLeft, 80, TabBarHeight + 96);
         var pages = new PagerView(
         [
@@ -28,7 +30,8 @@ public static class HomeScreen
             new HomeTab(HomePage.DailyQuest, "icons/quest", pager.ClickDailyQuest),
             new HomeTab(HomePage.Shop, "icons/shop", () => pager.ClickShop(0)));
         pager.Btn_list[(int)HomePage.DailyQuest].With(DailyQuestStatus.Alarm().At(42, 42));
-        return Node.Canvas("Home", Layers.Hud).With(pages.Stretched().Having(pager), TopBar(host, pager, ShowStage), TabBar(pager.Btn_list));
+        return Node.Canvas("Home", Layers.Hud)
+            .With(pages.Stretched().Having(pager), TopBar(host, pager, ShowStage), TabBar(pager.Btn_list));
 
         void ShowStage(int stage)
         {
@@ -51,10 +54,10 @@ public static class HomeScreen
                 .With(content));
 
     private static Node TopBar(PopupManager host, MainSceneScrollView pager, Action<int> showStage) =>
-        new Node("TopBar").FullWidth(TopBarHeight).At(Anchors.Top, 0, -TopBarHeight / 2).With(
+        new Node("TopBar").FullWidth(TopBarHeight).At(Anchors.Top, 0, -TopBarHeight / 2).Blocking().With(
             new Sprite("home/top_shade") { Fit = Fit.Stretch }.FullWidth(170).At(Anchors.Top, 0, -85),
-            new MonoStageStatus(host, showStage).At(-222, 0),
-            UserGold.Counter(() => pager.ClickShop(1), 290).At(86, 0),
+            new MonoStageStatus(host, showStage).At(-214, 0),
+            UserGold.Counter(() => pager.ClickShop(1), 280).At(92, 0),
             SettingStatus.BuildButton(host).At(314, -2));
 
     private static Node TabBar(List<HomeTab> tabs) =>

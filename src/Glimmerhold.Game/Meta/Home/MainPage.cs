@@ -3,7 +3,8 @@ namespace Glimmerhold.Game;
 /// <summary>The centre page: the guide's island, the day's offers at its sides, what is being saved up, and the Play button.</summary>
 public static class MainPage
 {
-    private const float RailGap = 32;
+    private const float RailGap = 26;
+    private const float RailMiddle = 150;
 
     private static readonly ParticleStyle SkyLanterns = new("home/sky_lantern")
     {
@@ -20,10 +21,11 @@ public static class MainPage
 
     public static Node Build(PopupManager host) => Kit.ScreenColumn(
         new Particles(SkyLanterns).At(0, 160),
-        Island().At(0, 80),
-        Layout.Column(RailGap, HomePlaces.LeftRail(host)).At(Anchors.Left, 72, 250),
-        Layout.Column(RailGap, HomePlaces.RightRail(host)).At(Anchors.Right, -72, 250),
-        Layout.Row(16, SavingBoxStatus.Build(), new StarChestStatus(), AcornsStatus.Build()).At(Anchors.Bottom, 0, HomeScreen.TabBarHeight + 300),
+        Island().At(0, 110),
+        Layout.Column(RailGap, HomePlaces.LeftRail(host)).At(Anchors.Left, 66, RailMiddle),
+        Layout.Column(RailGap, HomePlaces.RightRail(host)).At(Anchors.Right, -66, RailMiddle),
+        Layout.Row(16, SavingBoxStatus.Build(), new StarChestStatus(), AcornsStatus.Build())
+            .At(Anchors.Bottom, 0, HomeScreen.TabBarHeight + 300),
         StageButton.Play().At(Anchors.Bottom, 0, HomeScreen.TabBarHeight + 120));
 
     private static Sprite Island()
@@ -33,7 +35,7 @@ public static class MainPage
         guide.React(Mood.Wave, 2.5f);
         return Sprite.Of("home/island", 620, 470).With(
             greeter,
-            Sprite.Of("map/lantern", 90).At(-300, -160).Bobbing(4, 3),
-            Sprite.Of("map/lantern", 90).At(296, -176).Bobbing(4, 3.7f));
+            Sprite.Of("map/lantern", 90).At(-250, -206).Bobbing(4, 3),
+            Sprite.Of("map/lantern", 90).At(236, -212).Bobbing(4, 3.7f));
     }
 }

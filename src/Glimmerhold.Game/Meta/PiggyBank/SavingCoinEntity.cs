@@ -4,7 +4,7 @@ namespace Glimmerhold.Game;
 public sealed class SavingCoinEntity : INodeHolder
 {
     private readonly Sprite imgCoin;
-    private readonly Label txCoin = Kit.Caption("", 28, 110, Palette.Midnight).At(0, -46);
+    private readonly Label txCoin = Kit.Caption("", 28, 92).At(0, -46);
 
     public SavingCoinEntity(string icon)
     {
@@ -19,7 +19,7 @@ public sealed class SavingCoinEntity : INodeHolder
     {
         var isReached = saved >= target;
         imgCoin.Node.IsGrey = !isReached;
-        txCoin.Style = txCoin.Style with { Fill = isReached ? active : disabled };
+        txCoin.Style = txCoin.Style with { Fill = isReached ? active : disabled, Outline = isReached ? Palette.DarkGold : Palette.Cream };
         txCoin.Text = Grouped(target);
         return isReached;
     }

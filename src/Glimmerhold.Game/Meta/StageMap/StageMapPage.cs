@@ -5,10 +5,13 @@ public sealed class StageMapPage : Component
 {
     /// <summary>The room above the first row, for the harbour; it also leaves the row before the current one in view.</summary>
     private const float HarbourRoom = 470;
+
+    /// <summary>Keeps the banner clear of the guide's ears.</summary>
+    private const float BannerLift = 66;
     private const float TintFollow = 0.05f;
 
     private readonly Sprite sea = new Sprite("map/sea") { Fit = Fit.Stretch }.Stretched(-40, -8);
-    private readonly StageScrollController map = new(WatersBanner.Build(500, 112).Node, ComingSoon());
+    private readonly StageScrollController map = new(new Node("Banner").With(WatersBanner.Build(500, 112).At(0, BannerLift)), ComingSoon());
     private readonly Button backToCurrent;
 
     public StageMapPage()
@@ -16,7 +19,7 @@ public sealed class StageMapPage : Component
         backToCurrent = Kit.SocketButton("map", () => map.GlideToStage(map.MyLevel), Term("Map.Here")).Named("Map.Here").Hidden();
         sea.Tint = Waters.Of(Math.Max(StageButton.FirstUncleared, 1)).Sea;
         map.scroller.Padding = (HarbourRoom, HomeScreen.TabBarHeight + 120);
-        map.scroller.Content.With(Sprite.Of("map/harbour", 620, 330).At(Anchors.Top, 0, -272));
+        map.scroller.Content.With(Sprite.Of("map/harbour", 620, 330).At(Anchors.Top, 0, -262));
         this.Stretched().With(
             sea,
             map.scroller.Named("Stage Scroll").Stretched().Having(map),

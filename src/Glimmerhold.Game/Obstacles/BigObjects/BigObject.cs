@@ -42,8 +42,10 @@ public class BigObject : Component
     /// <summary>Raises the whole object over the tutorial's dimming, or puts it back.</summary>
     protected void Lift(bool isLifted) => (Node.SortingOrder, Node.IgnoresMask) = (Order + (isLifted ? BoardOrder.Lift : 0), isLifted);
 
-    protected void ShowParticle(EColor color, int index, Node at) => ParticleManager.GetInstance?.ShowParticle(ID, color, index, at.Position);
+    protected void ShowParticle(EColor color, int index, Node at) =>
+        ParticleManager.GetInstance?.ShowParticle(ID, color, index, at.Position);
 
     /// <summary>An animator whose "Damage" trigger rocks the object's picture.</summary>
-    protected static Animator Rocking(Sprite body) => new Animator(new Clip("Idle", 0)).Triggered(ObstacleClips.Wobble("Damage", body, 0.4f));
+    protected static Animator Rocking(Sprite body) =>
+        new Animator(new Clip("Idle", 0)).Triggered(ObstacleClips.Wobble("Damage", body, 0.4f));
 }

@@ -22,5 +22,8 @@ public sealed class BigObjectSub(Sprite subRenderer) : Component
         set => Node.SetActive(value);
     }
 
+    /// <summary>A part that is only a picture, and vanishes when it is taken.</summary>
+    public static BigObjectSub Of(Sprite picture) => picture.Node.Attach(new BigObjectSub(picture));
+
     public void SetSprite(string? sprite) => subRenderer.Picture = sprite;
 }

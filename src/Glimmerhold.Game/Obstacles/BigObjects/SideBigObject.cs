@@ -15,7 +15,8 @@ public sealed class SideBigObject(Animator animator) : BigObject
         var lemons = Array.ConvertAll(Places, Lemon);
         var crate = Sprite.Of("obstacles/lemon_crate", 160).With(lemons);
         var animator = Rocking(crate);
-        return new Node().In(Units.Ui).Ordered(Order).With(crate).Having(animator).Having(new SideBigObject(animator) { subParts = lemons });
+        return new Node().In(Units.Ui).Ordered(Order).With(crate).Having(animator)
+            .Having(new SideBigObject(animator) { subParts = lemons });
     }
 
     public override void Setting(EColor color, Point matrix, Point cells)

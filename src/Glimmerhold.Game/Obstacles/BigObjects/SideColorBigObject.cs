@@ -7,10 +7,11 @@ public sealed class SideColorBigObject(Animator animator) : BigObject
 
     public static Node Build()
     {
-        var potions = Array.ConvertAll(Places, place => Sprite.Of(null, 48, 58).At(place).Keep(out var picture).Node.Attach(new BigObjectSub(picture)));
+        var potions = Array.ConvertAll(Places, place => BigObjectSub.Of(Sprite.Of(null, 48, 58).At(place)));
         var rack = Sprite.Of("obstacles/potion_rack", 160).With(potions);
         var animator = Rocking(rack);
-        return new Node().In(Units.Ui).Ordered(Order).With(rack).Having(animator).Having(new SideColorBigObject(animator) { subParts = potions });
+        return new Node().In(Units.Ui).Ordered(Order).With(rack).Having(animator)
+            .Having(new SideColorBigObject(animator) { subParts = potions });
     }
 
     /// <summary>Fills the rack with the colour, or with one of each when that is NONE.</summary>

@@ -16,9 +16,11 @@ public sealed class SideDirectionBigObject(Animator animator) : BigObject
             Lock(cell, cell.X == 0 ? EDirection.RIGHT : EDirection.LEFT),
             Lock(cell, cell.Y == 0 ? EDirection.DOWN : EDirection.UP),
         })];
-        var lamp = Sprite.Of("obstacles/lamp", 160).With(Flourishes.Glow(90, Palette.Gold.Faded(0.35f)).At(0, -8).Breathing(0.15f, 2)).With(locks);
+        var glow = Flourishes.Glow(90, Palette.Gold.Faded(0.35f)).At(0, -8).Breathing(0.15f, 2);
+        var lamp = Sprite.Of("obstacles/lamp", 160).With([glow, .. locks]);
         var animator = Rocking(lamp);
-        return new Node().In(Units.Ui).Ordered(Order).With(lamp).Having(animator).Having(new SideDirectionBigObject(animator) { subParts = locks });
+        return new Node().In(Units.Ui).Ordered(Order).With(lamp).Having(animator)
+            .Having(new SideDirectionBigObject(animator) { subParts = locks });
     }
 
     public override void Setting(EColor color, Point matrix, Point cells)

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Game;
 
-/// <summary>The look of a <see cref="DoubleBlock"/>: a jellyfish whose outer bubble bursts at a hit and is blown anew when it heals.</summary>
+/// <summary>
+/// The look of a <see cref="DoubleBlock"/>: a jellyfish whose outer bubble bursts at a hit and is blown anew when it heals.
+/// </summary>
 public static class Jellyfish
 {
     private const float HealTime = 0.4f;

@@ -69,7 +69,7 @@ public sealed class ObBombCreator : ObstacleBlock
 
     private IEnumerator<Wait> Fire()
     {
-        List<BlockHandle> targets = [.. Enumerable.Range(0, BoltCount).Select(_ => new BlockHandle(InPlay.Blocks.GetRandomNormalBlockOrNull()))];
+        var targets = Enumerable.Range(0, BoltCount).Select(_ => new BlockHandle(InPlay.Blocks.GetRandomNormalBlockOrNull())).ToList();
         SetAnimTrigger("Active");
         yield return Wait.Seconds(ChargeTime);
 

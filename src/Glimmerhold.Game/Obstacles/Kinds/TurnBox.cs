@@ -9,7 +9,9 @@ public sealed class TurnBox(Animator shutters) : ObstacleBlock
     public static Node Build()
     {
         var body = ObstacleTemplates.CellSprite();
-        var shutters = new Animator(ObstacleClips.Rest(body), Flip("Open", body, ObstacleArt.TurnBoxOpen), Flip("Shut", body, ObstacleArt.TurnBoxShut))
+        var shutters = new Animator(ObstacleClips.Rest(body))
+            .Add(Flip("Open", body, ObstacleArt.TurnBoxOpen))
+            .Add(Flip("Shut", body, ObstacleArt.TurnBoxShut))
             .When(animator => animator.GetBool(OpenFlag) && body.Picture != ObstacleArt.TurnBoxOpen, "Open", from: "Idle")
             .When(animator => !animator.GetBool(OpenFlag) && body.Picture != ObstacleArt.TurnBoxShut, "Shut", from: "Idle");
         return ObstacleTemplates.Dress(new TurnBox(shutters) { blockRenderer = body }, body.Having(shutters));

@@ -12,12 +12,14 @@ public static class Debris
     public static readonly Color[] Foliage = [Color.Hex(0x8BE08A), Color.Hex(0x2FA866), Palette.Green];
     public static readonly Color[] Nacre = [Color.White, Color.Hex(0xFFC4E4), Color.Hex(0xC49BF0)];
 
-    public static ParticleStyle Puff(Color tint, int force = 1) => Fx.Smoke(3 * force, 130 * force, 40 + 8 * force, tint.Faded(0.25f * force));
+    public static ParticleStyle Puff(Color tint, int force = 1) =>
+        Fx.Smoke(3 * force, 130 * force, 40 + 8 * force, tint.Faded(0.25f * force));
 
     public static ParticleStyle[] Wood(int force, params Color[] colors) =>
         [Puff(Dune[1], force), Tossed("obstacles/splinter", 5 * force, force, (22, 42)) with { Colors = colors }];
 
-    public static ParticleStyle[] Rubble(int force, params Color[] colors) => [Puff(colors[0], force), Fx.Splinters(5 * force, Speed(force), colors)];
+    public static ParticleStyle[] Rubble(int force, params Color[] colors) =>
+        [Puff(colors[0], force), Fx.Splinters(5 * force, Speed(force), colors)];
 
     public static ParticleStyle[] Glass(int force, params Color[] colors) =>
         [Fx.Splinters(6 * force, Speed(force), colors), Fx.Glints(3 * force, 380, Color.White)];
@@ -25,7 +27,8 @@ public static class Debris
     public static ParticleStyle[] Metal(int force) =>
         [Fx.Splinters(3 * force, Speed(force), Steel), Fx.Streaks(6 * force, 620, Palette.PaleGold, Palette.Orange)];
 
-    public static ParticleStyle[] Sand(int force) => [Puff(Dune[0], 2), Tossed("fx/dot", 12 * force, force, (6, 14)) with { Colors = Dune }];
+    public static ParticleStyle[] Sand(int force) =>
+        [Puff(Dune[0], 2), Tossed("fx/dot", 12 * force, force, (6, 14)) with { Colors = Dune }];
 
     public static ParticleStyle[] Leaves(int force) =>
         [Tossed("obstacles/leaf", 5 * force, force, (20, 34)) with { Colors = Foliage, Gravity = 700, Drag = 4, Flutter = 2 }];
@@ -44,7 +47,10 @@ public static class Debris
     ];
 
     public static ParticleStyle[] Party(int force) =>
-        [Puff(Color.White, force), Tossed("fx/confetti", 8 * force, force, (14, 22)) with { Colors = Palette.Festive, Gravity = 800, Flutter = 3 }];
+    [
+        Puff(Color.White, force),
+        Tossed("fx/confetti", 8 * force, force, (14, 22)) with { Colors = Palette.Festive, Gravity = 800, Flutter = 3 },
+    ];
 
     public static ParticleStyle[] Magic(Color tint) => [Fx.Flare("fx/ring", 50, 2.2f, 0.35f, tint), Fx.Glints(7, 340, Color.White, tint)];
 

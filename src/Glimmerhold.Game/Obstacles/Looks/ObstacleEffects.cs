@@ -20,7 +20,8 @@ public static class ObstacleEffects
         Row(EID.BOX_COLOR, (color, force) => Wood(force, Shades(color))),
         Row(EID.GLASS_COLOR, (color, force) => [.. Bubbles(1), .. Glass(force, Shades(color))]),
         Row(EID.BIG_SIDE, (_, force) => force > 1 ? Wood(3, Timber) : [.. Leaves(1), .. Wood(1, Timber)]),
-        Row(EID.BIG_SIDE_COLOR, (color, force) => color == EColor.NONE ? Wood(3, Timber) : [.. Magic(color.Tint()), .. Glass(force, Shades(color))]),
+        Row(EID.BIG_SIDE_COLOR, (color, force) =>
+            color == EColor.NONE ? Wood(3, Timber) : [.. Magic(color.Tint()), .. Glass(force, Shades(color))]),
         Row(EID.BIG_SIDE_DIRECTION, (_, _) => [Tossed("obstacles/lamp_lock", 1, 1, (36, 36)), .. Metal(1)]),
         Row(EID.LAVA, (_, force) => Fire(force)),
         Row(EID.JAIL, (_, force) => Metal(force)),
@@ -38,13 +39,15 @@ public static class ObstacleEffects
         Row(EID.CLAM, (_, force) => force > 1 ? [.. Bubbles(1), .. Glass(force, Nacre)] : Bubbles(1)),
         Row(EID.METAL_BOX, (_, force) => Metal(force)),
         Row(EID.TURN_BOX, (_, force) => [.. Wood(force, Rock[2], Palette.Gold), .. Magic(Palette.Red)]),
-        Row(EID.FIZZ, (_, force) => force > 1 ? [Fx.Flare("fx/ring", 90, 3, 0.35f, Flame[0]), .. Fire(3), .. Wood(2, Shades(EColor.RED))] : Metal(1)),
+        Row(EID.FIZZ, (_, force) =>
+            force > 1 ? [Fx.Flare("fx/ring", 90, 3, 0.35f, Flame[0]), .. Fire(3), .. Wood(2, Shades(EColor.RED))] : Metal(1)),
         Row(EID.DOUBLE, (_, force) => Bubbles(force)),
         Row(EID.CONNECTION, (_, _) => [.. Fire(1), .. Wood(1, Dune)]),
         Row(EID.CREATOR_LAVA, (_, _) => [Puff(Color.White, 2)]),
         Row(EID.CREATOR_BOMB, (_, _) => Magic(Rock[2])),
         Row(EID.METAL_OAK, (_, force) => Metal(force)),
-        Row(EID.FACTION, (color, _) => color == EColor.NONE ? [Puff(Rock[0]), Fx.Glints(4, 240, Flame)] : [.. Magic(color.Tint()), .. Glass(2, Shades(color))]),
+        Row(EID.FACTION, (color, _) =>
+            color == EColor.NONE ? [Puff(Rock[0]), Fx.Glints(4, 240, Flame)] : [.. Magic(color.Tint()), .. Glass(2, Shades(color))]),
         Row(EID.COIN_BOX, (_, force) => [.. Wood(1, Shades(EColor.RED)), Tossed("icons/coin", 4 * force, force, (22, 32))]),
         Row(EID.CLIMBER, (color, force) => [Puff(color.Tint().Pale(), force), .. Magic(color.Tint())]),
     ];

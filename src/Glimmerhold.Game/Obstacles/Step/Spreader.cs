@@ -15,7 +15,8 @@ public sealed class Spreader
 
     /// <param name="thickenFrom">The total of hit points from which it would rather thicken than spread.</param>
     /// <param name="tastes">The cells that it spreads to, favourite first.</param>
-    private Spreader(EID kind, int thickenFrom, int maxHp, Func<GameTile, EDirection, GameTile, bool> canEnter, params Predicate<GameTile>[] tastes) =>
+    private Spreader(EID kind, int thickenFrom, int maxHp, Func<GameTile, EDirection, GameTile, bool> canEnter,
+        params Predicate<GameTile>[] tastes) =>
         (this.kind, this.thickenFrom, this.maxHp, this.canEnter, this.tastes) = (kind, thickenFrom, maxHp, canEnter, tastes);
 
     /// <summary>Grows, unless the pieces have fewer hit points than expected; returns the total to expect next time.</summary>
@@ -49,17 +50,20 @@ public sealed class Spreader
         return piece != null;
     }
 
-    private static bool CanFlow(GameTile from, EDirection side, GameTile to) => to.IsSolid && !InPlay.Board.CheckBarricade(from.Matrix, side);
+    private static bool CanFlow(GameTile from, EDirection side, GameTile to) =>
+        to.IsSolid && !InPlay.Board.CheckBarricade(from.Matrix, side);
 
     private static bool CanCreep(GameTile from, EDirection side, GameTile to) => to.GetTopBlockOrNull() == null;
 
     private static bool IsEmpty(GameTile cell) => cell.NormalBlock == null && cell.GetTopBlockOrNull() == null;
 
-    private static bool HoldsPlainPiece(GameTile cell) => Holds(cell, EBlockKind.NORMAL) && cell.IsPopAble() && cell.GetTopBlockOrNull() == null;
+    private static bool HoldsPlainPiece(GameTile cell) =>
+        Holds(cell, EBlockKind.NORMAL) && cell.IsPopAble() && cell.GetTopBlockOrNull() == null;
 
     private static bool HoldsSpecial(GameTile cell) => Holds(cell, EBlockKind.BOMB);
 
-    private static bool Holds(GameTile cell, EBlockKind family) => cell.NormalBlock is { } piece && InPlay.Blocks.GetBlockKind(piece.ID) == family;
+    private static bool Holds(GameTile cell, EBlockKind family) =>
+        cell.NormalBlock is { } piece && InPlay.Blocks.GetBlockKind(piece.ID) == family;
 
     /// <summary>A random fitting neighbour of the newest source that has one, so growth goes on from its tip.</summary>
     private GameTile? FindTarget(List<GameBlock> sources, Predicate<GameTile> taste)

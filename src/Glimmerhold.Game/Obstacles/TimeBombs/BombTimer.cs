@@ -12,9 +12,12 @@ public sealed class BombTimer(Label turnText) : Component
     public Label TurnText => turnText;
 
     /// <summary>The number sits in the dark dial of the bomb's picture, a little off its middle.</summary>
-    public static Node Build() => new Node().In(Units.Ui)
-        .With(new Label("", Styles.Outlined(25, Palette.Midnight) with { SingleLine = true, Shadow = 0 }).Sized(32, 32).At(-2.4f, -6.5f).Keep(out var text))
-        .Having(new BombTimer(text));
+    public static Node Build()
+    {
+        var style = Styles.Outlined(25, Palette.Midnight) with { SingleLine = true, Shadow = 0 };
+        var text = new Label("", style).Sized(32, 32).At(-2.4f, -6.5f);
+        return new Node().In(Units.Ui).With(text).Having(new BombTimer(text));
+    }
 
     public void Init(Node obj)
     {

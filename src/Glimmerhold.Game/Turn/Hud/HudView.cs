@@ -42,7 +42,7 @@ public static class HudView
                 Kit.Body(Term("Hud.Score"), 200, 30, 22).At(14, 22),
                 Kit.Figure("0", 46, 220).At(14, -16).Keep(out var score)),
             Sprite.Of("hud/crest", 196, 196).Named("Image - Move").At(0, -8).Keep(out var crest).With(
-                Kit.Caption("", 76, 124, Palette.Midnight).At(0, 14).Keep(out var moves),
+                Kit.Caption("", 76, 124, Palette.Midnight).Named("Text - Count").Tinted(Palette.MoveCount).At(0, 14).Keep(out var moves),
                 Kit.Caption(Term("Hud.Moves"), 23, 104, Palette.Midnight).Tinted(Palette.PaleGold).At(0, -38)));
 
         var ledge = new Node("Ledge").At(0, (platesY + UnderBanner) / 2 - 152).With(

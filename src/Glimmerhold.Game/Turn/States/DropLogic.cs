@@ -35,6 +35,9 @@ public sealed class DropLogic : LogicState
         if (createTime > Tuning.createBlockTime)
         {
             createTime = 0;
+
+            // A gift that a late hit has broken since the last frame keeps its cell.
+            Blocks.CreateGiftBlock();
             Board.CreateBlock();
         }
 

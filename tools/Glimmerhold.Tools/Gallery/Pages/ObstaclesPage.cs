@@ -7,20 +7,45 @@ public sealed class ObstaclesPage : GalleryPage
 {
     public override void Show(Studio studio)
     {
-        foreach (var (name, level) in new[] { ("blockers", Blockers()), ("colours", Colours()), ("layers", Layers()), ("movers", Movers()) })
+        ShowSheet(studio, "blockers", Blockers());
+        ShowSheet(studio, "colours", Colours());
+        ShowSheet(studio, "layers", Layers());
+        ShowSheet(studio, "movers", Movers());
+        ShowTurn(studio);
+    }
+
+    private static void ShowSheet(Studio studio, string name, LevelSketch level)
+    {
+        var play = studio.Use(Stage.From(level));
+        play.Run(0.5f);
+        studio.Shot($"obstacles-{name}");
+
+        foreach (var piece in play.Blocks.blockList.FindAll(piece => piece.ID != EID.NORMAL))
         {
-            var play = studio.Use(Stage.From(level));
-            play.Run(0.5f);
-            studio.Shot($"obstacles-{name}");
-
-            foreach (var cell in play.Board.tileDictionary.Values.Where(cell => cell.NormalBlock?.ID != EID.NORMAL || cell.GetTopBlockOrNull() != null))
-            {
-                cell.BombPop();
-            }
-
-            play.Run(0.15f);
-            studio.Shot($"obstacles-{name}-hit");
+            piece.BombPop();
         }
+
+        play.Run(0.15f);
+        studio.Shot($"obstacles-{name}-hit");
+    }
+
+    /// <summary>The obstacles' own turn: bombs run out, a charger fires, candles vanish and a ghost steals a move.</summary>
+    private static void ShowTurn(Studio studio)
+    {
+        var play = studio.Use(Stage.From(LevelSketch.Filled()
+            .With(EID.TIMEBOMB_ICE, (1, 3), etc: 1).With(EID.TIMEBOMB_LAVA, (7, 3), etc: 1).With(EID.CREATOR_BOMB, (4, 6))
+            .With(EID.FACTION, (1, 7)).With(EID.TURN_BOX, (7, 7)).With(EID.CLIMBER, (1, 0), color: EColor.GREEN)));
+        play.TileAt(4, 6).BombPop();
+        play.TileAt(1, 7).BombPop();
+        play.Run(0.35f);
+        play.Blocks.ActiveObstacle();
+        play.Run(0.15f);
+        studio.Shot("obstacles-turn");
+
+        var moves = play.Rules.PreMoveCount;
+        play.Until(() => play.Rules.PreMoveCount < moves);
+        play.Run(0.2f);
+        studio.Shot("obstacles-stolen-move");
     }
 
     private static LevelSketch Blockers() => Fill(
@@ -39,9 +64,9 @@ public sealed class ObstaclesPage : GalleryPage
         LevelSketch.Filled().Mission(EID.GLASS_COLOR, 6).Mission(EID.CHAMELEON, 6).Mission(EID.GIFTBOX, 6).Mission(EID.CLIMBER, 6),
         firstRow: 3,
         [
-            .. EveryColour(EID.BOX_COLOR), .. EveryColour(EID.BOX_COLOR, hp: 2), .. EveryColour(EID.GLASS_COLOR), .. EveryColour(EID.GIFTBOX),
-            .. EveryColour(EID.CHAMELEON), .. EveryColour(EID.CLIMBER), .. EveryColour(EID.TIMEBOMB_ICE, etc: 12),
-            .. EveryColour(EID.TIMEBOMB_LAVA, etc: 4),
+            .. EveryColour(EID.BOX_COLOR), .. EveryColour(EID.BOX_COLOR, hp: 2), .. EveryColour(EID.GLASS_COLOR),
+            .. EveryColour(EID.GIFTBOX), .. EveryColour(EID.CHAMELEON), .. EveryColour(EID.CLIMBER),
+            .. EveryColour(EID.TIMEBOMB_ICE, etc: 12), .. EveryColour(EID.TIMEBOMB_LAVA, etc: 4),
         ]);
 
     private static LevelSketch Layers() => Fill(
@@ -49,8 +74,8 @@ public sealed class ObstaclesPage : GalleryPage
         firstRow: 2,
         [
             .. EveryHp(EID.ICE, 3), .. EveryHp(EID.JAIL, 2), .. EveryHp(EID.BANDAGE, 4),
-            .. EveryHp(EID.RELIC_IN_INVISIBLE_BOX, 3), .. EveryHp(EID.INVISIBLE_BOX, 3), .. EveryHp(EID.CLIMBER_NEST, 1), .. EveryHp(EID.JAM, 1),
-            .. EveryHp(EID.JAM, 1), .. EveryHp(EID.GOLD, 3), .. EveryHp(EID.TABLET_FLOOR, 3),
+            .. EveryHp(EID.RELIC_IN_INVISIBLE_BOX, 3), .. EveryHp(EID.INVISIBLE_BOX, 3), .. EveryHp(EID.CLIMBER_NEST, 1),
+            .. EveryHp(EID.JAM, 1), .. EveryHp(EID.JAM, 1), .. EveryHp(EID.GOLD, 3), .. EveryHp(EID.TABLET_FLOOR, 3),
         ])
         .Tablet(0, (0, 8)).Tablet(1, (1, 7)).Tablet(2, (2, 7)).Tablet(3, (4, 6)).Tablet(4, (6, 6));
 
@@ -70,6 +95,7 @@ public sealed class ObstaclesPage : GalleryPage
         PieceColors.All.Select(color => new BlockInfo(kind, color, hp, etc));
 
     private static LevelSketch Fill(LevelSketch level, int firstRow, BlockInfo[] pieces) =>
-        Area((0, firstRow), (TileManager.SectionSize, TileManager.SectionSize)).Zip(pieces)
-            .Aggregate(level, (sketch, entry) => sketch.With(entry.Second.ID, entry.First, entry.Second.HP, entry.Second.color, entry.Second.ETC));
+        Area((0, firstRow), (TileManager.SectionSize, TileManager.SectionSize))
+            .Zip(pieces, (cell, piece) => new LevelObject(cell, piece.ID, piece.ETC, piece.color, piece.HP))
+            .Aggregate(level, (sketch, entry) => sketch.With(entry.ID, entry.Cell, entry.Hp, entry.Color, entry.Etc));
 }

@@ -32,6 +32,7 @@ public sealed class SavingsPages : GalleryPage
         Press(game, "MoreGame.Title");
         studio.Shot("more-games");
         Press(game, "close");
+        Press(game, "MainTab");
 
         var older = game.Popups.Node.Add(new StarChestScript());
         game.Run(1);

@@ -18,8 +18,11 @@ public static class ClimberGhost
     {
         var ghost = Sprite.Of(PictureOf(color), 90);
         var root = new Node().In(Units.Ui).With(new Particles(Debris.Puff(color.Tint())), ghost);
+
+        // It darts aside at once, so that the player sees the number flash.
         return root.Having(new Animator(new Clip("Gloat", GloatTime)
-            .Scale(ghost, (0, 1), (0.15f, 1.4f, Ease.OutBack), (GloatTime, 1.1f))
+            .X(ghost, (0, 0), (0.18f, 92, Ease.OutCubic))
+            .Scale(ghost, (0, 1), (0.15f, 1.2f, Ease.OutBack), (GloatTime, 1))
             .Turn(ghost, (0, 0), (0.2f, 14), (0.4f, -14), (0.6f, 10), (GloatTime, 0))
             .Y(ghost, (0.3f, 0), (GloatTime, 70))
             .Alpha(ghost, (0.45f, 1), (GloatTime, 0))

@@ -8,7 +8,6 @@ public sealed partial class TileManager
     private const float ClimberFlightSize = 0.9f;
 
     private static readonly Color StolenMoveTint = Color.Hex(0xFF4204);
-    private static readonly Color MoveCountTint = Color.Hex(0xFFEDAA);
 
     private Tween? climberAttackTween;
 
@@ -23,7 +22,7 @@ public sealed partial class TileManager
         if (Scenes.Find(MoveCountTextName)?.Get<Label>() is { } count)
         {
             climberAttackTween?.Kill();
-            climberAttackTween = new Sequence(count).Then(count.TintTo(StolenMoveTint, 0.2f)).Then(count.TintTo(MoveCountTint, 0.3f));
+            climberAttackTween = new Sequence(count).Then(count.TintTo(StolenMoveTint, 0.2f)).Then(count.TintTo(Palette.MoveCount, 0.3f));
         }
 
         AnimationManager.AutoTargetBombCount--;
@@ -35,7 +34,8 @@ public sealed partial class TileManager
         Log.Info("ClimberReached");
         if (Scenes.Find(MoveCounterName) is { } counter)
         {
-            SpriteMover.StartMoveTarget(climber.BlockRenderer.Picture, ClimberFlightSize, cell.GetWorldPosition(), counter.Position, ActionClimberAttack);
+            var picture = climber.BlockRenderer.Picture;
+            SpriteMover.StartMoveTarget(picture, ClimberFlightSize, cell.GetWorldPosition(), counter.Position, ActionClimberAttack);
             AnimationManager.AutoTargetBombCount++;
         }
         else

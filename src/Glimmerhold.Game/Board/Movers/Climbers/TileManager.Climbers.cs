@@ -31,7 +31,9 @@ public sealed partial class TileManager
         Run(RunClimbers());
     }
 
-    /// <summary>Trades the climber's place with the piece on one side, if that piece may move and its cell has the gravity asked for.</summary>
+    /// <summary>
+    /// Trades the climber's place with the piece on one side, if that piece may move and its cell has the gravity asked for.
+    /// </summary>
     public bool MoveChangeClimber(GameTile tile, EDirection way, EDirection gravity)
     {
         if (tile.NormalBlock is not { } climber

@@ -1,6 +1,6 @@
 namespace Glimmerhold.Game;
 
-/// <summary>What lies in the water below one row of the map. It follows from the row's number alone, so a place always looks the same.</summary>
+/// <summary>What lies in the water below one row of the map. The row's number decides it, so a place always looks the same.</summary>
 public sealed class SeaScenery : Component
 {
     private const float Middle = -162;
@@ -29,7 +29,11 @@ public sealed class SeaScenery : Component
     private readonly Node berths = new("Berths");
     private float phase;
 
-    public SeaScenery() => this.With(waves).With(farIsles).With(berths.With(isle, rocks).With(drifters.Select(drifter => new Node().With(drifter))), sign);
+    public SeaScenery()
+    {
+        berths.With(isle, rocks).With(drifters.Select(drifter => new Node("Mooring").With(drifter)));
+        this.With([.. waves, .. farIsles, berths, sign]);
+    }
 
     public void Show(int row, bool hasStages, bool namesNextWaters)
     {
