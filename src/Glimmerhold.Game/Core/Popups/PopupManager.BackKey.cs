@@ -83,7 +83,11 @@ public sealed partial class PopupManager
             return;
         }
 
-        // PENDING(GamePausePopup): if (BackKeyPop == Templates.Popup_GamePause) { LoadPopup(BackKeyPop); }
+        if (BackKeyPop == Templates.Popup_GamePause)
+        {
+            LoadPopup(BackKeyPop);
+        }
+
         EndTutorial();
         StageManager.GetInstance?.CashTutorialEnd();
 

@@ -104,8 +104,8 @@ public sealed class PopupMissionGuid : StagePopupBase
     {
         RunAfter(TapGuard, () => acceptsTap = true);
 
-        // A board that was laid out with a match on it is left to settle first; it comes to rest by itself.
-        if (BlockManager.GetInstance?.HasMatch() == false)
+        // A board that was laid out with a match or a gap is left to settle; it comes to rest by itself.
+        if (TileManager.GetInstance is { } board && !InPlay.Blocks.HasMatch() && !board.DropCheck() && !board.IsAbleToCreateBlock())
         {
             InPlay.Machine.ChangeLogicState(new WaitUserInputLogic());
         }

@@ -142,7 +142,9 @@ public sealed partial class PopupList
 
 public sealed partial class PopupManager
 {
-    public void OnClickEventLevelButton() => LoadPopup(Templates.Popup_Event_Level);
+    /// <summary>Opens the trail or, while it waits to be received, the chest.</summary>
+    public void OnClickEventLevelButton() =>
+        LoadPopup(EventLevelSystem.IsChestWaiting ? Templates.Popup_EventLevel_Clear : Templates.Popup_Event_Level);
 
     /// <summary>Books a won level, once, and opens the trail or, after the last level, the chest.</summary>
     public void ShowEventLevelClear()
@@ -158,7 +160,7 @@ public sealed partial class PopupManager
         PlayerData.GetInstance?.SaveEventLevelNumber(events.EventLevelNum);
         if (events.EventLevelNum > EventLevelSystem.PickRandomCount)
         {
-            ShowEventLevelChest();
+            LoadPopup(Templates.Popup_EventLevel_Clear);
         }
         else
         {

@@ -161,8 +161,3 @@ public sealed partial class PopupList
 {
     public Template Popup_EventLevel_Clear { get; } = new(nameof(Popup_EventLevel_Clear), EventLevelStage_Clear.Build);
 }
-
-public sealed partial class PopupManager
-{
-    public void ShowEventLevelChest() => LoadPopup(Templates.Popup_EventLevel_Clear);
-}

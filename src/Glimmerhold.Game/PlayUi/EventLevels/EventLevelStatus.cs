@@ -32,10 +32,6 @@ public sealed class EventLevelStatus : PopupSetting
         {
             host.ShowEventLevelCommingSoon();
         }
-        else if (EventLevelSystem.IsChestWaiting)
-        {
-            host.ShowEventLevelChest();
-        }
         else
         {
             host.OnClickEventLevelButton();

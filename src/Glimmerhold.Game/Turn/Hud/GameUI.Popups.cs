@@ -8,10 +8,7 @@ public sealed partial class GameUI
 
     public required PopupManager popupManager;
 
-    public void ShowPause()
-    {
-        // PENDING(GamePausePopup): popupManager.OnGamePause();
-    }
+    public void ShowPause() => popupManager.OnGamePause();
 
     public void ShowHelp()
     {
@@ -34,19 +31,13 @@ public sealed partial class GameUI
         // PENDING(UseItemPopup): popupManager.OnBackKey();
     }
 
-    public void ShowComboPopup(int comboCount)
-    {
-        // PENDING(ComboPopup): popupManager.OnComboPop(comboCount);
-    }
+    public void ShowComboPopup(int comboCount) => popupManager.OnComboPop(comboCount);
 
-    public void ShowShufflePopup()
-    {
-        // PENDING(ShufflePopup): popupManager.OnShufflePop();
-    }
+    public void ShowShufflePopup() => popupManager.OnShufflePop();
 
     public void ShowFiveCountPopup()
     {
-        // PENDING(MoveWarringPopup): popupManager.OnMoveWarring();
+        popupManager.OnMoveWarring();
         skelGameInfoChar.React(Mood.Sad, 2);
         PressOffer();
     }
@@ -55,14 +46,10 @@ public sealed partial class GameUI
     {
         DailyQuestManager.CollectMission(EDailyQuestType.USERMOVEADREWARD, 1);
 
-        // PENDING(MovePlusPopup): popupManager.OnClickMovePlus(type);
+        popupManager.OnClickMovePlus(type);
     }
 
-    public void ShowVictoryPopup()
-    {
-        // PENDING(CongratulationClearPopup): popupManager.OnCongratulationClear(); in place of the next line, which its StartCeremony calls
-        RunAfter(1, LogicStates.VictoryLogic.StartBonus);
-    }
+    public void ShowVictoryPopup() => popupManager.OnCongratulationClear();
 
     /// <summary>Opens the result. A win is worth a star whatever the score.</summary>
     public void ShowClearPopup(int starCount)
@@ -71,15 +58,15 @@ public sealed partial class GameUI
         {
             PlayMode.EndChallenge();
 
-            // PENDING(ChallengeSystem): popupManager.ShowChallengeClearPopup();
+            popupManager.ShowChallengeClearPopup();
         }
         else if (PlayMode.IsEventLevel)
         {
-            // PENDING(EventLevelSystem): popupManager.ShowEventLevelClear();
+            popupManager.ShowEventLevelClear();
         }
         else
         {
-            // PENDING(MissionClearPopup): popupManager.OnMissionClear(Math.Max(starCount, 1), 0f);
+            popupManager.OnMissionClear(Math.Max(starCount, 1), 0f);
         }
     }
 
@@ -88,7 +75,7 @@ public sealed partial class GameUI
     {
         if (!FailSpecialMode())
         {
-            // PENDING(BuyToRemainMovePopup): popupManager.OnBuyToRemainMove(count);
+            popupManager.OnBuyToRemainMove(count);
         }
     }
 
@@ -98,7 +85,7 @@ public sealed partial class GameUI
         PlayMode.LeaveEventMap();
         if (!FailSpecialMode())
         {
-            // PENDING(MissionFailPopup): popupManager.OnMissionFail();
+            popupManager.OnMissionFail();
         }
     }
 
@@ -112,13 +99,13 @@ public sealed partial class GameUI
         {
             PlayMode.EndChallenge();
 
-            // PENDING(ChallengeSystem): popupManager.ShowChallengeFailPopup();
+            popupManager.ShowChallengeFailPopup();
             return true;
         }
 
         if (PlayMode.IsEventLevel)
         {
-            // PENDING(EventLevelSystem): popupManager.ShowEventLevelFail();
+            popupManager.ShowEventLevelFail();
             return true;
         }
 
