@@ -13,8 +13,7 @@ public static class GameScene
 
     private static IEnumerable<INodeHolder> Build()
     {
-        // PENDING(GamePausePopup): { BackKeyPop = PopupList.GetInstance?.Popup_GamePause }
-        var host = new PopupManager();
+        var host = new PopupManager { BackKeyPop = PopupList.GetInstance?.Popup_GamePause };
         var stage = new StageManager { missionCollectContainer = new MissionCollectContainer() };
         return
         [

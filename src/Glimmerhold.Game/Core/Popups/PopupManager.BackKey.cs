@@ -82,7 +82,11 @@ public sealed partial class PopupManager
             return;
         }
 
-        // PENDING(GamePausePopup): if (BackKeyPop == Templates.Popup_GamePause) { LoadPopup(BackKeyPop); }
+        if (BackKeyPop == Templates.Popup_GamePause)
+        {
+            LoadPopup(BackKeyPop);
+        }
+
         EndTutorial();
     }
 
