@@ -12,7 +12,7 @@ public sealed partial class DemoBoard : Component
     private const char Extra = '.', Reserved = '#', Hole = ' ';
     private const float StepTime = 0.1f;
 
-    private static readonly Color ExtraShade = new(0.44f, 0.42f, 0.58f);
+    private static readonly Color ExtraShade = new(0.52f, 0.5f, 0.66f);
 
     private readonly HelpPage page;
     private readonly Dictionary<char, DemoPart> parts = new() { [Reserved] = new(Reserved, DemoRole.Fixed, null) };
