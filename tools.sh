@@ -9,6 +9,6 @@ build tools/Glimmerhold.Tools
 tools=(dotnet "$(program Glimmerhold.Tools)" "$@")
 case "$*" in
   sounds*) need vorbis-tools ;;
-  gallery* | bench* | 'levels sheet'*) has_display || { on_virtual_screen "${tools[@]}"; exit; } ;;
+  gallery* | bench*) has_display || { on_virtual_screen "${tools[@]}"; exit; } ;;
 esac
 exec "${tools[@]}"

@@ -27,7 +27,8 @@ public sealed class LevelSketch
     public LevelSketch(params string[] rows) => this.rows = rows;
 
     /// <summary>A rectangle of gems of any colour.</summary>
-    public static LevelSketch Filled(int width = Section, int height = Section) => new([.. Enumerable.Repeat(new string('.', width), height)]);
+    public static LevelSketch Filled(int width = Section, int height = Section) =>
+        new([.. Enumerable.Repeat(new string('.', width), height)]);
 
     /// <summary>Adds any object. One on the gems' layer takes the place of what the picture shows there.</summary>
     public LevelSketch With(EID id, Point cell, int hp = 1, EColor color = EColor.NONE, int etc = 0)

@@ -34,7 +34,8 @@ public static class MoverSketches
     public static Point[] Area(Point corner, Point size) =>
         [.. Enumerable.Range(0, size.X * size.Y).Select(index => corner + (index % size.X, index / size.X))];
 
-    private static IEnumerable<(Point Cell, EOneWay Shape)> Shapes(IReadOnlyList<Point> path)
+    /// <summary>The shape of each link of a belt or a rope along the cells.</summary>
+    public static IEnumerable<(Point Cell, EOneWay Shape)> Shapes(IReadOnlyList<Point> path)
     {
         var gap = path[0] - path[^1];
         var isClosed = path.Count > 2 && Math.Abs(gap.X) + Math.Abs(gap.Y) == 1;

@@ -32,7 +32,8 @@ public sealed class AcornTests
         popup.ReceiveItem();
 
         var player = game.Player;
-        Assert.Equal((30, 1000, 4, 3, 4, 4), (player.Acorn, player.Gold, player.ItemHammer, player.ItemCross, player.ItemBomb, player.ItemColor));
+        Assert.Equal((30, 1000), (player.Acorn, player.Gold));
+        Assert.Equal((4, 3, 4, 4), (player.ItemHammer, player.ItemCross, player.ItemBomb, player.ItemColor));
         Assert.False(game.Find("Home.Acorns").Find("Badge")!.IsActive);
     }
 

@@ -79,6 +79,18 @@ public sealed class StarChestTests
     }
 
     [Fact]
+    public void With_rising_prices_the_lobby_chest_follows_the_saved_stars()
+    {
+        var content = new ContentOverlay(ContentFolder.Shipped) { [BaseSystem.ResourcePath] = """{ "RovelloSystem": true }""" };
+        using var game = new GameDriver(content).StartAtHome(GameDriver.Cleared(4));
+        Assert.Equal("12/5", LobbyCaption(game));
+        Open(game);
+        game.Click("Chest.Open");
+        game.UntilClosed<StarChestPopup>();
+        Assert.Equal("7/15", LobbyCaption(game));
+    }
+
+    [Fact]
     public void The_older_chest_gives_gold_and_one_booster()
     {
         using var game = WithStars(0);

@@ -89,6 +89,7 @@ public sealed class InputTests
         Assert.Equal((EID.ICE, EID.NORMAL), (Pressed(0, 1), Pressed(1, 1)));
         Assert.False(play.PieceAt(1, 1, EDepth.FLOOR).collider!.Enabled);
 
-        EID? Pressed(int x, int y) => Input.Pointer.TargetAt(View.FromWorld(play.TileAt(x, y).GetWorldPosition()))?.Node.Get<GameBlock>()?.id;
+        EID? Pressed(int x, int y) =>
+            Input.Pointer.TargetAt(View.FromWorld(play.TileAt(x, y).GetWorldPosition()))?.Node.Get<GameBlock>()?.id;
     }
 }

@@ -58,7 +58,8 @@ public sealed class MatchingTests
     [Fact]
     public void A_double_piece_heals_after_a_whole_move_without_a_hit()
     {
-        using var play = Stage.From(new LevelSketch("RRG. BBY", "  R    B", "", "PPO", "  P").WithoutRefill().With(EID.DOUBLE, (3, 0), hp: 2));
+        var level = new LevelSketch("RRG. BBY", "  R    B", "", "PPO", "  P").With(EID.DOUBLE, (3, 0), hp: 2);
+        using var play = Stage.From(level.WithoutRefill());
         play.Drag((2, 1), EDirection.UP).UntilRest();
         Assert.Equal(1, play.PieceAt(3, 0).hp);
 

@@ -123,7 +123,8 @@ public sealed class TurnFlowTests
         EditorAutoModeControll._isAutoMode = EditorAutoModeControll._isAutoFull = true;
         play.Until(() => EditorAutoModeControll._isChallengeInfo.Count > 0);
 
-        Assert.Equal((1, wins), EditorAutoModeControll._isChallengeInfo.Select(row => (row._isChallenge_Count, row._isClearCount)).Single());
+        var record = Assert.Single(EditorAutoModeControll._isChallengeInfo);
+        Assert.Equal((1, wins), (record._isChallenge_Count, record._isClearCount));
     }
 
     [Fact]

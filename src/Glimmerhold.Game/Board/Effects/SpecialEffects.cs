@@ -50,7 +50,8 @@ public static class SpecialEffects
     private static Template Flutter(Color tint, float size) => Fx.OneOff(
         "Flutter",
         Fx.Splinters(10, 420 * size, tint, tint.Pale(), Palette.PaleGold)
-            with { Picture = "fx/confetti", Size = (12, 22), Gravity = 500, Flutter = 6 },
+            with
+        { Picture = "fx/confetti", Size = (12, 22), Gravity = 500, Flutter = 6 },
         Fx.Flare("fx/glow", 200 * size, 1.1f, 0.35f, tint),
         Fx.Flare("board/shock_ring", 80 * size, 2.2f, 0.35f, tint.Pale()),
         Fx.Glints(7, 520 * size, Color.White, Palette.PaleGold));

@@ -57,7 +57,7 @@ public sealed partial class TileManager
         return IsCutOff(feeder);
     }
 
-    /// <summary>Whether some free cell gets nothing from upstream. Only into such a cell can a piece slide, and mostly there is none.</summary>
+    /// <summary>Whether some free cell gets nothing from upstream. Pieces slide only into such cells, and they are rare.</summary>
     private bool HasStarvedCell()
     {
         foreach (var tile in allCells)

@@ -22,8 +22,8 @@ public sealed class AcornsStatus : Component
     public static Button Build()
     {
         var status = new AcornsStatus();
-        return HomeCard.Build("Home.Acorns", status.acorn, status.bar.With(status.Number_Of_Acorns_InBar), status.CanReceiveItemAlram, OnClickButton)
-            .Having(status);
+        status.bar.With(status.Number_Of_Acorns_InBar);
+        return HomeCard.Build("Home.Acorns", status.acorn, status.bar, status.CanReceiveItemAlram, OnClickButton).Having(status);
     }
 
     public static void OnClickButton()

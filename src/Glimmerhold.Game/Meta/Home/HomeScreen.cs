@@ -8,7 +8,9 @@ public static class HomeScreen
 
     public static Node Build(PopupManager host)
     {
-        var map = Platform.Settings.OlderMap ? Veiled(HomePage.Stage, new DynamicScrollList().At(0, 10)) : Page(HomePage.Stage, new StageMapPage());
+        var map = Platform.Settings.OlderMap
+            ? Veiled(HomePage.Stage, new DynamicScrollList().At(0, 10))
+            : Page(HomePage.Stage, new StageMapPage());
         var mapCorner = Layout.Row(16, HomePlaces.MapCorner(host)).At(Anchors.BottomLeft, 80, TabBarHeight + 96);
         var pages = new PagerView(
         [
@@ -28,7 +30,8 @@ public static class HomeScreen
             new HomeTab(HomePage.DailyQuest, "icons/quest", pager.ClickDailyQuest),
             new HomeTab(HomePage.Shop, "icons/shop", () => pager.ClickShop(0)));
         pager.Btn_list[(int)HomePage.DailyQuest].With(DailyQuestStatus.Alarm().At(42, 42));
-        return Node.Canvas("Home", Layers.Hud).With(pages.Stretched().Having(pager), TopBar(host, pager, ShowStage), TabBar(pager.Btn_list));
+        return Node.Canvas("Home", Layers.Hud)
+            .With(pages.Stretched().Having(pager), TopBar(host, pager, ShowStage), TabBar(pager.Btn_list));
 
         void ShowStage(int stage)
         {

@@ -21,7 +21,8 @@ public sealed class HomeTab : Component
     public void Show(bool isSelected)
     {
         plate.Node.SetActive(isSelected);
-        caption.Faded(isSelected ? 1 : 0.75f).Style = Styles.Outlined(24, isSelected ? Palette.DarkBlue : Palette.Midnight) with { SingleLine = true };
+        caption.Faded(isSelected ? 1 : 0.75f).Style =
+            Styles.Outlined(24, isSelected ? Palette.DarkBlue : Palette.Midnight) with { SingleLine = true };
         if (isSelected)
         {
             Node.BringToFront();

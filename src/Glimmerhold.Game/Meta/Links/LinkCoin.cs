@@ -12,7 +12,8 @@ public abstract class LinkCoin(Node coinImage) : Component
     public void DailyCoinCheck() => coinImage.SetActive(IsDue);
 
     /// <summary>Whether a coin that was last claimed on a day can be claimed again.</summary>
-    protected static bool IsDueAfter(int year, int month, int day) => StoredDate.FromParts(year, month, day) is not { } claimed || claimed < Clock.Today;
+    protected static bool IsDueAfter(int year, int month, int day) =>
+        StoredDate.FromParts(year, month, day) is not { } claimed || claimed < Clock.Today;
 
     protected abstract void StoreClaim(PlayerData player, DateTime day);
 
@@ -37,10 +38,8 @@ public abstract class LinkCoin(Node coinImage) : Component
         if (IsDue && PlayerData.GetInstance is { } player)
         {
             StoreClaim(player, Clock.Today);
+            PopupManager.instance?.GetCoin().Require<Animator>().SetTrigger("Normal");
             player.Gold += Reward;
-
-            // PENDING(GetCoinPopup): PopupManager.instance?.GetCoin().Require<Animator>().SetTrigger("Normal"); in place of the next line.
-            PopupManager.instance?.GoldRefresh();
         }
 
         // The same link may be offered in more than one place.

@@ -14,7 +14,8 @@ public sealed class SavingBoxStatus : Component
     {
         var status = new SavingBoxStatus();
         status.gobCoin.With(status.savingCoin, Kit.Icon("coin", 52).At(Anchors.Left, 7, 0)).Hidden();
-        return HomeCard.Build("Home.Piggy", Kit.Icon("piggy", HomeCard.IconSize), status.gobCoin, status.imgAlram, ShowSavingPopup).Having(status);
+        return HomeCard.Build("Home.Piggy", Kit.Icon("piggy", HomeCard.IconSize), status.gobCoin, status.imgAlram, ShowSavingPopup)
+            .Having(status);
     }
 
     public static void ShowSavingPopup()

@@ -51,9 +51,8 @@ public sealed partial class PopupManager
     /// <summary>Flies the piggy bank's coins to the gold counter.</summary>
     public void ShowBankPayout(int icons, int payout)
     {
-        LoadPopup(Templates.Pop_GetReward).Require<Pop_GetReward>().ShowReward("icons/coin", icons, payout, "GetCoin", UserGold.RewardTarget);
-
-        // PENDING(GetCoinPopup): GetCoin().Require<Animator>().SetTrigger("Normal"); in place of the next line.
-        GoldRefresh();
+        LoadPopup(Templates.Pop_GetReward).Require<Pop_GetReward>()
+            .ShowReward("icons/coin", icons, payout, "GetCoin", UserGold.RewardTarget);
+        ShowGoldGain(payout);
     }
 }

@@ -7,7 +7,8 @@ namespace Glimmerhold.Game;
 public sealed record StarChestData(int[] getGoldList, string[] boosters, int[] olderGold)
 {
     public static StarChestData Shipped =>
-        ResourceLoader<StarChestData>.LoadResource(nameof(StarChestData)) ?? throw new InvalidOperationException("The chests' table is missing.");
+        ResourceLoader<StarChestData>.LoadResource(nameof(StarChestData))
+        ?? throw new InvalidOperationException("The chests' table is missing.");
 
     public static bool CanOpen => GameVariable.GetRemainStarCount() >= GameVariable.GetNeedOpenStarCount();
 

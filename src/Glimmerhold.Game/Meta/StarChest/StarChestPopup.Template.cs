@@ -7,10 +7,11 @@ public sealed partial class StarChestPopup
     private const float ButtonY = -500;
 
     private static readonly Vector2 ChestMouth = new(0, ChestY + 40);
+    private static readonly Vector2 ToCaption = new(0, -100);
 
     private readonly Sprite[] rewardImages = [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon("coins_medium", 160).Hidden())];
     private readonly Label[] rewardTexts =
-        [.. Enumerable.Range(0, 3).Select(i => Kit.Caption("+1", 52, 190, Palette.DarkGold).At(RewardPlace(i) - new Vector2(0, 100)).Hidden())];
+        [.. Enumerable.Range(0, 3).Select(i => Kit.Caption("+1", 52, 190, Palette.DarkGold).At(RewardPlace(i) + ToCaption).Hidden())];
 
     private readonly UserGold userGold = UserGold.Counter();
     private readonly StarGauge gauge = new StarGauge(400, 54).At(0, -372);
@@ -31,12 +32,18 @@ public sealed partial class StarChestPopup
 
     private StarChestPopup()
     {
-        Node[] counters = [userGold.Node, Kit.CounterPill("hammer", out showItemValue_0, width: 160), Kit.CounterPill("bomb", out showItemValue_1, width: 160)];
+        Node[] counters =
+        [
+            userGold.Node,
+            Kit.CounterPill("hammer", out showItemValue_0, width: 160),
+            Kit.CounterPill("bomb", out showItemValue_1, width: 160),
+        ];
+        var arrival = Flourishes.StarBurst with { Speed = (120, 360) };
         Sprite[] icons = [.. counters.Select(counter => counter.Find("Icon")!.Require<Sprite>())];
         (showItemSprite_0, showItemSprite_1) = (icons[1], icons[2]);
         boosterCounters = Layout.Row(44, counters[1..]).At(Anchors.Top, 150, -58).Faded(0);
         moveObjects = [.. icons.Select((icon, i) => new StarChestMoveObject(this, rewardImages[i].Node, icon.Node))];
-        showParticles = [.. icons.Select(icon => icon.Node.Add(new Particles(Flourishes.StarBurst with { Speed = (120, 360) }).Hidden()).Node)];
+        showParticles = [.. icons.Select(icon => icon.Node.Add(new Particles(arrival).Hidden()).Node)];
         openButton = Kit.Primary(Term("Chest.Open"), AnimationStart, 380).At(0, ButtonY);
         oneMoreButton = Kit.Primary(Term("Chest.OneMore"), OneMoreOpen, 380).At(0, ButtonY).Hidden();
         closeButton = Kit.CloseButton(OffPopupSetting).At(300, 490);
@@ -143,8 +150,5 @@ public sealed partial class PopupManager
     public Node OnClickStarChestGameObject() => LoadPopup(Templates.Popup_StarChestOpen);
 
     /// <summary>Tells the clear popups that a chest has been opened.</summary>
-    public void ChestOpen()
-    {
-        // PENDING(MissionClearPopup): InStars() on every MissionClearPopup, from the bottom child up.
-    }
+    public void ChestOpen() => FindPopup<MissionClearPopup>()?.InStars();
 }

@@ -1,6 +1,6 @@
 namespace Glimmerhold.Game;
 
-/// <summary>Opens star chests, one after another while the stars last. A chest is granted and saved at its draw; the rest only shows it.</summary>
+/// <summary>Opens star chests while the stars last. A chest is granted and saved at its draw; the rest only shows it.</summary>
 public sealed partial class StarChestPopup : DialogPopup
 {
     private const float GaugePeriod = 0.2f;

@@ -45,7 +45,8 @@ public sealed class StarChestStatus : Singleton<StarChestStatus>
         coUpdate = RunEvery(PollPeriod, DelayUpdate);
     }
 
-    public void OpenStarChest() => PopupManager.instance?.OnClickStarChestGameObject().Require<StarChestPopup>().SetOffAction(SliderTresureBoxValue);
+    public void OpenStarChest() =>
+        PopupManager.instance?.OnClickStarChestGameObject().Require<StarChestPopup>().SetOffAction(SliderTresureBoxValue);
 
     public void SliderTresureBoxValue()
     {

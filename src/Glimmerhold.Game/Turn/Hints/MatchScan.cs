@@ -127,7 +127,9 @@ internal readonly struct MatchScan
 
     /// <summary>The piece that closes a square between the front piece and a flank.</summary>
     private GameBlock? Corner(Run flank) =>
-        MovablePiece(board, flank.Near?.tile?.GetConnectTileOrNull(facing), behind.Side) is { } piece && piece.color == color ? piece : null;
+        MovablePiece(board, flank.Near?.tile?.GetConnectTileOrNull(facing), behind.Side) is { } piece && piece.color == color
+            ? piece
+            : null;
 
     private HintInfo Move(EItem item, Run from, List<GameBlock> blocks) =>
         new() { eItem = item, blocks = blocks, centerBlock = centre, centerBlockDirection = from.Side, moveBlock = from.Mover! };

@@ -45,7 +45,14 @@ internal sealed class MoveFinder(BlockManager registry, TileManager board)
         var combine = registry.CombineOf(special, other);
         if (combine != ECombine.NONE && (bestPair is null || Rank(combine) > Rank(bestPair.combine)))
         {
-            bestPair = new() { blocks = [special, other], centerBlock = special, centerBlockDirection = side, moveBlock = other, combine = combine };
+            bestPair = new()
+            {
+                blocks = [special, other],
+                centerBlock = special,
+                centerBlockDirection = side,
+                moveBlock = other,
+                combine = combine,
+            };
         }
     }
 

@@ -114,7 +114,7 @@ internal readonly struct MatchFinder(TileManager board, bool wholeBoard)
     private static bool IsStill(GameTile? cell, EColor color) =>
         cell?.NormalBlock is { isDropMoving: false, isMoving: false } piece && piece.color == color;
 
-    /// <summary>How many pieces of the member's colour stand in line from it; null when the line touches a piece that may still fall.</summary>
+    /// <summary>The length of the member's line on one side; null when the line touches a piece that may still fall.</summary>
     private int? RunLength(GameBlock member, EDirection side)
     {
         if (member.IsDropAbleMaybe())

@@ -49,7 +49,7 @@ public sealed partial class BlockManager
     /// <summary>Fires the colour bombs in view, then every other special piece, and lets the board cascade.</summary>
     public void ShowClearBomb() => Run(FireEverything());
 
-    /// <summary>Fires every colour bomb at the commonest colour and then every blasting piece, in view or not, without a change of state.</summary>
+    /// <summary>Fires every colour bomb, then every blasting piece, in view or not, without a change of state.</summary>
     public void RegisterBombBlock() => Run(FireAtCommonestColor());
 
     private static void Land(Moving missile, BlockHandle target)

@@ -58,7 +58,9 @@ public sealed partial class BlockManager
 
     /// <summary>What two pieces do together; NONE when their swap is to be judged by matching.</summary>
     public ECombine CombineOf(GameBlock one, GameBlock other) =>
-        (int?)SpecialKinds.ItemOf(one.id) + (int?)SpecialKinds.ItemOf(other.id) is { } sum ? combines.GetValueOrDefault(sum) : ECombine.NONE;
+        (int?)SpecialKinds.ItemOf(one.id) + (int?)SpecialKinds.ItemOf(other.id) is { } sum
+            ? combines.GetValueOrDefault(sum)
+            : ECombine.NONE;
 
     /// <summary>True when the swapped pieces combine; <see cref="combine"/> then says how.</summary>
     public bool IsCombineBlocks()

@@ -22,7 +22,8 @@ public static class PieceEffects
     /// <summary>A flash, a ring and a handful of sparks.</summary>
     public static readonly Template ChangeItem = new("Particle_ChangeItem", () =>
     {
-        var effect = new Node().Ordered(BoardOrder.Effect).With(Light("fx/glow", 1.5f).Keep(out var flash), Light("fx/ring", 1.5f).Keep(out var ring));
+        var effect = new Node().Ordered(BoardOrder.Effect)
+            .With(Light("fx/glow", 1.5f).Keep(out var flash), Light("fx/ring", 1.5f).Keep(out var ring));
         return effect.Having(new Particles(Sparks)).Having(new Animator(new Clip("Change", ChangeTime)
             .Alpha(flash, (0, 0.9f), (0.3f, 0))
             .Scale(ring, (0, 0.3f), (0.4f, 1, Ease.OutCubic))

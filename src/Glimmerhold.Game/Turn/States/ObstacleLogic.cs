@@ -2,7 +2,7 @@ using static Glimmerhold.Game.InPlay;
 
 namespace Glimmerhold.Game.LogicStates;
 
-/// <summary>Gives the obstacles their one turn a move. The board passes here again when what they did has settled, and then rests.</summary>
+/// <summary>Gives the obstacles their one turn a move. The board passes here again, settled, on its way to rest.</summary>
 public sealed class ObstacleLogic : LogicState
 {
     private bool isRainbowBoxOpen;

@@ -1,4 +1,4 @@
-namespace Glimmerhold.Tools.Gallery.Pages;
+namespace Glimmerhold.Tools;
 
 /// <summary>The level editor: its palettes and panels, a test play, its dialogs and the stage list; and the developers' tools.</summary>
 public sealed class EditorPage : GalleryPage

@@ -1,6 +1,6 @@
 namespace Glimmerhold.Game;
 
-/// <summary>A vertical scroll view with a bar whose handle keeps its size while the content moves, and never gets too small to see.</summary>
+/// <summary>A vertical scroll view whose bar has a handle of steady size, never too small to see.</summary>
 public sealed class ScrollRect_fix : ScrollView
 {
     private const float SmallestHandle = 0.06f;

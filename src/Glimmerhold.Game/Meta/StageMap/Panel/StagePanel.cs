@@ -51,7 +51,8 @@ public sealed class StagePanel(MonoStageStatus status) : PopupSetting
             Sprite.Of(waters.Isle(first), 137, 116).At(Anchors.Left, 80, 4),
             new Label(waters.Name, left with { Size = 32, Fill = Palette.Violet }).Sized(230, 46).At(20, 22),
             new Label(Term("Chart.Stages", first, first + Waters.Stages - 1), left).Sized(230, 38).At(20, -18),
-            (first > current ? Kit.Icon("lock", 64).Node : Kit.Prize("star", $"{stars}/{Waters.Stages * StarsPerStage}", 76)).At(Anchors.Right, -60, 4));
+            (first > current ? Kit.Icon("lock", 64).Node : Kit.Prize("star", $"{stars}/{Waters.Stages * StarsPerStage}", 76))
+                .At(Anchors.Right, -60, 4));
         return Kit.Pressable(face, () => visit(isCurrent ? current : first)).Named($"Chart {first}");
     }
 }

@@ -1,9 +1,10 @@
 namespace Glimmerhold.Game;
 
-/// <summary>What lies in the water below one row of the map. It follows from the row's number alone, so a place always looks the same.</summary>
+/// <summary>What lies in the water below one row of the map. The row's number decides it, so a place always looks the same.</summary>
 public sealed class SeaScenery : Component
 {
     private const float Middle = -162;
+    private const float BannerClearance = 22;
     private const float BerthPitch = 212;
     private const float OpenSeaPitch = 330;
 
@@ -29,19 +30,23 @@ public sealed class SeaScenery : Component
     private readonly Node berths = new("Berths");
     private float phase;
 
-    public SeaScenery() => this.With(waves).With(farIsles).With(berths.With(isle, rocks).With(drifters.Select(drifter => new Node().With(drifter))), sign);
+    public SeaScenery()
+    {
+        berths.With(isle, rocks).With(drifters.Select(drifter => new Node("Mooring").With(drifter)));
+        this.With([.. waves, .. farIsles, berths, sign]);
+    }
 
-    public void Show(int row, bool hasStages, bool namesNextWaters)
+    public void Show(int row, bool hasStages, bool isAboveBanner)
     {
         var dice = new RandomStream((ulong)row);
         var stage = row * StageScrollController.numberOfCellsPerRow + 1;
         var nextStage = stage + StageScrollController.numberOfCellsPerRow;
-        var showsSign = namesNextWaters && nextStage <= StaticGameSettings.TotalStage && Waters.FirstStage(nextStage) == nextStage;
+        var showsSign = !isAboveBanner && nextStage <= StaticGameSettings.TotalStage && Waters.FirstStage(nextStage) == nextStage;
         phase = dice.Value() * 2;
         Array.ForEach(waves, wave => wave.FlipX = dice.Chance(0.5f));
         sign.Node.SetActive(showsSign);
         sign.Label().Text = Waters.Of(nextStage).Name;
-        berths.SetActive(hasStages && !showsSign);
+        berths.At(0, isAboveBanner ? BannerClearance : 0).SetActive(hasStages && !showsSign);
         FillBerths(row, Waters.Of(stage), dice);
         for (var i = 0; i < farIsles.Length; i++)
         {

@@ -11,6 +11,7 @@ public static class WatersBanner
         return Sprite.Of("ui/card_gold", width, height).Named("WatersBanner").With(
             Sprite.Of(Waters.Of(stage).Isle(0), 156, 132).At(Anchors.Left, 84, 10),
             Kit.Figure(Waters.Of(stage).Name, 34, room).At(66, 22),
-            new ProgressBar(room, 34) { Value = (float)cleared / Waters.Stages }.At(66, -20).With(Kit.Caption($"{cleared} / {Waters.Stages}", 24, room)));
+            new ProgressBar(room, 34) { Value = (float)cleared / Waters.Stages }.At(66, -20)
+                .With(Kit.Caption($"{cleared} / {Waters.Stages}", 24, room)));
     }
 }

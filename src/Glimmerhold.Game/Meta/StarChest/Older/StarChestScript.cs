@@ -29,7 +29,10 @@ public sealed class StarChestScript : Component
             .OnEnter(() => chest.Picture = "icons/chest_closed")
             .Scale(chest, (0, 0), (0.4f, 1, Ease.OutBack))
             .AtEnd(StarChestOpenAnim);
-        var open = new Clip("Open", 0.6f).Scale(chest, (0, 1)).Turn(chest, (0, 0), (0.15f, 8), (0.3f, -8), (0.45f, 8), (0.6f, 0)).AtEnd(StarChestAnim);
+        var open = new Clip("Open", 0.6f)
+            .Scale(chest, (0, 1))
+            .Turn(chest, (0, 0), (0.15f, 8), (0.3f, -8), (0.45f, 8), (0.6f, 0))
+            .AtEnd(StarChestAnim);
         this.Stretched().With(Kit.Dim(), ChestLight, chest, ChestParticle, left, right, OpenButton, CloseButton)
             .Having(new Animator(arrive).Triggered(open));
     }
@@ -59,12 +62,16 @@ public sealed class StarChestScript : Component
     }
 
     private static Button Springing(Button button) =>
-        button.Having(new Animator(new Clip("Rest", 0)).Triggered(new Clip("Start", 0.3f).Scale(button, (0, 0.7f), (0.3f, 1, Ease.OutBack))));
+        button.Having(new Animator(new Clip("Rest", 0))
+            .Triggered(new Clip("Start", 0.3f).Scale(button, (0, 0.7f), (0.3f, 1, Ease.OutBack))));
 
     private static Node Thrown(string side, float x, params INodeHolder[] parts)
     {
         var prize = new Node(side).With(parts).Hidden();
-        var flight = new Clip(side, 0.45f).X(prize, (0, 0), (0.45f, x)).Y(prize, (0, 0), (0.45f, 260, Ease.OutBack)).Scale(prize, (0, 0), (0.3f, 1));
+        var flight = new Clip(side, 0.45f)
+            .X(prize, (0, 0), (0.45f, x))
+            .Y(prize, (0, 0), (0.45f, 260, Ease.OutBack))
+            .Scale(prize, (0, 0), (0.3f, 1));
         return prize.Having(new Animator(flight).On(side, side));
     }
 
