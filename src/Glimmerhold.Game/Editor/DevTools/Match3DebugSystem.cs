@@ -23,10 +23,7 @@ public sealed class Match3DebugSystem(DevConsole console) : Singleton<Match3Debu
     }
 
     /// <summary>Shows the popup of the event's last reward, for inspection. It grants nothing by itself.</summary>
-    public void AddGold()
-    {
-        // PENDING(EventLevelSystem): Open(templates => templates.Popup_EventLevel_Clear);
-    }
+    public void AddGold() => Open(templates => templates.Popup_EventLevel_Clear);
 
     public void AddAcorn() => PlayerData.GetInstance?.Acorn += 10;
 
@@ -54,7 +51,7 @@ public sealed class Match3DebugSystem(DevConsole console) : Singleton<Match3Debu
 
     protected override void OnDestroyed() => console.Unregister(nameof(ChangeEID));
 
-    internal static void Open(Func<PopupList, Template> template)
+    private static void Open(Func<PopupList, Template> template)
     {
         if (PopupManager.instance is { } host && PopupList.GetInstance is { } templates)
         {

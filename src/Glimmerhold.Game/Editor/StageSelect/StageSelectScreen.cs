@@ -32,7 +32,7 @@ public static class StageSelectScreen
     private static List<int> Stages() =>
     [
         .. Enumerable.Range(1, StaticGameSettings.TotalStage)
-            .Where(stage => !PlayMode.IsChallengeStage || DataContainer.GetInstance?.ChallengeStageRewardList.ContainsKey(stage) == true),
+            .Where(stage => !PlayMode.IsChallengeStage || ChallengeSystem.HasHardMode(stage)),
     ];
 
     private static void Fill(Node row, IEnumerable<int> stages)
@@ -47,7 +47,7 @@ public static class StageSelectScreen
 
     private static void SetHardMode(bool isOn)
     {
-        // PENDING(ChallengeSystem): ChallengeSystem.GetInstance?.IsChallengeStage = isOn;
+        ChallengeSystem.GetInstance?.IsChallengeStage = isOn;
         Scenes.Load(SceneNames.EditorStageSelect);
     }
 }
