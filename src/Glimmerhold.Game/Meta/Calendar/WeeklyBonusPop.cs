@@ -247,7 +247,7 @@ public sealed partial class WeeklyBonusPop : PopupSetting
             }
 
             flyer.EndAnim();
-            // PENDING(GetCoinPopup): Host.ShowPaidCoins(sharesPaid * reward.intValue);
+            Host.ShowPaidCoins(sharesPaid * reward.intValue);
         }
     }
 

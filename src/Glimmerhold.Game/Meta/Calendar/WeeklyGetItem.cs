@@ -7,7 +7,6 @@ public sealed class WeeklyGetItem : Component
     private const float PauseBeforeMove = 0.1f;
     private const float ShowTime = 0.75f;
     private const float BoxSide = 200;
-    private const int CoinCopies = 5;
 
     private readonly Sprite _mImage = Sprite.Of(null, BoxSide);
     private readonly Label _mText = new Label("", Styles.Outlined(76, Palette.DarkGold, Palette.PaleGold)).Sized(220, 110).At(0, -140);
@@ -49,7 +48,7 @@ public sealed class WeeklyGetItem : Component
         SoundManager.GetInstance?.Play("StarBoxGetItem");
     });
 
-    public void CoinCreate() => CoinMoveController.Ring(_mImage.Node, CoinCopies, BoxSide / 2);
+    public void CoinCreate() => CoinMoveController.Ring(_mImage.Node, BoxSide / 2);
 
     public void EndAnim() => this.Hidden();
 

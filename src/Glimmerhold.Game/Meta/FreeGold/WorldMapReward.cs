@@ -31,8 +31,7 @@ public sealed class WorldMapReward : Component
         {
             player.LastVideo = Clock.Now;
             player.Gold += RewardedCoin;
-            // PENDING(GetCoinPopup): popupManager.ShowPaidCoins(RewardedCoin);
-            popupManager.GoldRefresh();
+            popupManager.ShowPaidCoins(RewardedCoin);
             Run(Countdown(player));
         }
     }

@@ -97,7 +97,7 @@ public sealed class RoulettePopup_Dotween() : WheelPopup(RouletteData.Table.slot
     }
 
     protected override void Pay(PlayerData player, int slot) =>
-        StaticScript.GrantByName(RouletteItems_Info[slot].GetImage().Picture ?? "", RouletteItems_Info[slot].GetIntValue());
+        StaticScript.GiveRewardFromName(RouletteItems_Info[slot].GetImage().Picture ?? "", RouletteItems_Info[slot].GetIntValue());
 
     private static float RestAngle(int slot) => -SlotAngle * slot;
 
