@@ -14,7 +14,7 @@ public sealed class CalendarCover : Component
     private readonly Sprite page;
     private readonly Label title;
     private readonly Node gifts;
-    private readonly Sprite stamp = Sprite.Of("calendar/stamp", 84).Hidden();
+    private readonly Sprite stamp = Sprite.Of("calendar/stamp", 78).Hidden();
     private readonly Node halo;
     private readonly Button button;
     private readonly Animator animator;
@@ -25,11 +25,11 @@ public sealed class CalendarCover : Component
         var isWide = rewards.Count > 1;
         var width = isWide ? 3 * PageWidth + 12 : PageWidth;
         paper = isWide ? "calendar/wide_page" : "calendar/page";
-        Pictures = [.. rewards.Select(reward => Sprite.Of(PictureOf(reward), 88))];
-        gifts = Layout.Row(16, rewards.Zip(Pictures, Gift)).At(0, -22);
+        Pictures = [.. rewards.Select(reward => Sprite.Of(PictureOf(reward), 84))];
+        gifts = Layout.Row(16, rewards.Zip(Pictures, Gift)).At(0, -17);
         title = Kit.Caption(Term("Calendar.Day", day), 26, 124, isWide ? Palette.DarkPurple : Palette.DarkBlue).At(Anchors.Top, 0, -34);
         halo = new Node("Halo").At(0, -16).With(Flourishes.Rays(170), Flourishes.Sparkles(width - 30, 110)).Hidden();
-        page = Sprite.Of(paper, width, PageHeight).With(halo, title, gifts, stamp.At(width / 2 - 52, -30));
+        page = Sprite.Of(paper, width, PageHeight).With(halo, title, gifts, stamp.At(isWide ? width / 2 - 56 : 0, -36));
         button = Kit.Pressable(page, popup.onClickCheckWeeklyItem).Named($"Day{day}");
         button.Interactable = false;
 

@@ -8,7 +8,7 @@ public sealed partial class WeeklyBonusPop
     private readonly List<RewardItem> _DailyBonusCount = [.. WeeklyBonusData.Table.days.Select(gift => gift.ToReward())];
     private readonly List<RewardItem> LastDayRewardItem = [.. WeeklyBonusData.Table.lastDay.Select(gift => gift.ToReward())];
     private readonly Node particleCongratulation = new Node("Congratulation").Stretched().With(Flourishes.Confetti(0.8f)).Hidden();
-    private readonly Node WeeklyCheckBackGround = Kit.Dim().Sized(2 * Kit.ScreenWidth, 400).Hidden().Node;
+    private readonly Node WeeklyCheckBackGround = Kit.Dim().Tinted(Palette.Midnight.Faded(0.86f)).Sized(8 * Kit.ScreenWidth, 0).Hidden().Node;
     private readonly Node flyers = new Node("Flyers").At(0, 90);
     private readonly Guide guide = new(230, Mood.Wave);
     private readonly List<CalendarCover> DailyBonusItem_Cover;
@@ -32,7 +32,7 @@ public sealed partial class WeeklyBonusPop
         var video = Kit.TextButton(Term("Calendar.Double"), Hue.Purple, onClickShowMoreItemButton, 320, picture: "icons/video");
         video.SetAvailable(Platform.Device.IsOnline);
         AdsButton = video.At(134, 0).Node;
-        var collect = Kit.Primary(Term("Calendar.Collect"), onClickGetItemButton, 256).At(-166, 0).Breathing(0.025f);
+        var collect = Kit.Primary(Term("Calendar.Collect"), onClickGetItemButton, 256).At(-166, 0);
         DailyBonusGetItemButton = [collect.Node, AdsButton];
         GetDailyBonusItemButton = Kit.Primary(Term("Calendar.CollectDouble"), onClickGetMoreItemButton, 420).Hidden().Node;
         ConfirmButton = Kit.Primary(Term("Calendar.Collect"), GetCoinButton).Hidden().Node;

@@ -18,7 +18,7 @@ public sealed class WeeklyGetItem : Component
     public WeeklyGetItem(WeeklyBonusPop parentPop, Vector2 place)
     {
         (ParentPop, this.place) = (parentPop, place);
-        var splendour = new Node("Splendour").With(Sprite.Of("fx/glow", 640).Tinted(Palette.Midnight).At(0, -30), Flourishes.Rays(460));
+        var splendour = new Node("Splendour").With(Sprite.Of("fx/glow", 720).Tinted(Palette.Violet).At(0, -30), Flourishes.Rays(460));
         var figure = new Node("Figure").With(splendour, _mImage, _mText);
         animator = new Animator(new Clip("Fly", PauseBeforeMove + MoveTime)
                 .Scale(figure, (PauseBeforeMove, 0.44f), (PauseBeforeMove + MoveTime, 1, Ease.OutBack))

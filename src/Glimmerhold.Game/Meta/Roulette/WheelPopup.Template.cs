@@ -65,6 +65,9 @@ public abstract partial class WheelPopup
             Kit.Ribbon(Term("Roulette.Title"), 660, Hue.Purple).At(0, 500),
             X_Button.At(312, 552),
             Buttons.With(SpinButton, MoreAdsButton, MoreNoAdsButton, GetItemButton));
+
+        // With no panel behind the wheel, the usual veil would let the home screen's buttons compete with its own.
+        view.Node.Children[0].Require<Sprite>().Tint = Palette.Midnight.Faded(0.93f);
         animationGetItem.ParentObject = view.Node;
         return view.Having(_listener).Having(this);
     }
