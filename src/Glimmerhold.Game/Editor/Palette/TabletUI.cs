@@ -21,7 +21,7 @@ public sealed class TabletUI : Component
         var turns = new ToggleListControll("Turn", slot => RotateObj(slot.Value)).Fill(
             [.. Directions.Select(turn => ToggleStatus.Option(turn, Preview(1, turn), $"Turn {turn}"))]);
         var goal = EditorKit.Note("Cover every cell of a tablet with sand, or it is collected at once.");
-        this.With(hub.PanelHeading("Tablet"), kinds, turns, goal).Hidden().Node.Layout = new Layout(1, new Vector2(0, 8));
+        this.With(kinds, turns, goal).Hidden().Node.Layout = new Layout(1, new Vector2(0, 8));
     }
 
     public int kind { get; private set; }
