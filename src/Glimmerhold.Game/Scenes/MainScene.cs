@@ -12,6 +12,7 @@ public static class MainScene
         [
             Kit.Backdrop("home"),
             HomeScreen.Build(host),
+            new LimitedShopController(),
             IntroPanel.Build(host),
             PopupManager.Canvas(host),
         ];
