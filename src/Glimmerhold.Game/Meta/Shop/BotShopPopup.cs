@@ -27,6 +27,8 @@ public sealed class BotShopPopup : ShopScreen
     public static INodeHolder BuildPopup()
     {
         var shop = new BotShopPopup { Gold = UserGold.Counter(width: 280) };
+        var pitch = new Label(Term("Shop.Gold.Hint"), Styles.Light(28)).Sized(420, 120);
+        shop.goldListContents.Add(Layout.Row(16, new Guide(140, Mood.Wave), pitch));
         return Stall.Popup(shop.BuildStall(), shop.Gold, shop.OffPopupSetting).Having(shop);
     }
 

@@ -55,7 +55,9 @@ public static class Stall
 
     /// <summary>A dark window in which wares stand in a warm light.</summary>
     public static Sprite Showcase(float width, float height, INodeHolder wares) => Sprite.Of("ui/well_night", width, height).With(
-        new Node("Light").Stretched(6, 6).Masking().With(Flourishes.Rays(1.25f * Math.Max(width, height), Palette.Gold.Faded(0.5f))),
+        new Node("Light").Stretched(6, 6).Masking().With(
+            Flourishes.Glow(1.5f * width, Palette.Purple),
+            Flourishes.Rays(1.25f * width, Palette.PaleGold.Faded(0.4f))),
         wares,
         Flourishes.Sparkles(width - 40, height - 40));
 

@@ -114,7 +114,7 @@ public class PackageSetting : Component
             Stall.Showcase(196, 186, Sprite.Of($"shop/{word}", 190, 171)).At(-221, 5),
             new Label(Term($"Store.Product.{word}"), Styles.Figure(31) with { Align = TextAlign.Left }).Sized(420, 42).At(102, 78),
             Kit.Icon("coin", 54).At(-82, 24),
-            card.TotalGoldText.Sized(180, 64).At(40, 25),
+            card.TotalGoldText.Sized(172, 64).At(36, 25),
             buy.At(227, 22),
             Kit.Well(430, 72).At(102, -54).With(card.FrameRow(60, 4))).Node.Attach(card);
     }
