@@ -12,6 +12,10 @@ public static class ResourceLoader<T>
     /// </summary>
     public static T? LoadResource(string filename) => Parse(ContentPath(filename), static path => Content.Shared(path, Json.Read<T>));
 
+    /// <summary>Like <see cref="LoadResource"/>, for a table that the game cannot do without.</summary>
+    public static T LoadRequired(string filename) =>
+        LoadResource(filename) ?? throw new InvalidDataException($"The table {filename} is missing or malformed.");
+
     /// <summary>Like <see cref="LoadResource"/>, but the record is the caller's own to change.</summary>
     public static T? LoadPrivateCopy(string filename) =>
         Parse(ContentPath(filename), static path => Content.Text(path) is { } text ? Json.Read<T>(text) : null);
