@@ -23,19 +23,20 @@ public static class ResourceLoader<T>
     /// <summary>Writes a level file into the working directory, and tells the editor how it went.</summary>
     public static bool SaveMapInfo(string contents, int stageNum)
     {
-        var isSaved = true;
+        var path = $"{stageNum:D4}.json";
         try
         {
-            Platform.Files.WriteText($"{stageNum:D4}.json", contents);
+            Platform.Files.WriteText(path, contents);
         }
         catch (IOException failure)
         {
             Log.Error($"Stage {stageNum} could not be saved: {failure.Message}");
-            isSaved = false;
+            MapEditor.GetInstance?.SetSavePopup(true, "에러 발생", $"{Platform.Files.FullPath(path)}\n{failure.Message}", isSaved: false);
+            return false;
         }
 
-        // PENDING(MapEditor): MapEditor.GetInstance?.SetSavePopup(true, isSaved ? "저장 완료" : "에러 발생");
-        return isSaved;
+        MapEditor.GetInstance?.SetSavePopup(true, "저장 완료", Platform.Files.FullPath(path));
+        return true;
     }
 
     /// <summary>A level of the streaming-assets folder; that folder's base map stands in for one that is missing or malformed.</summary>

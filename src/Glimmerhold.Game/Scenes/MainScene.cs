@@ -13,6 +13,7 @@ public static class MainScene
             Kit.Backdrop("home"),
             HomeScreen.Build(host),
             new LimitedShopController(),
+            .. DevTools.HomeRoots(),
             IntroPanel.Build(host),
             PopupManager.Canvas(host),
         ];

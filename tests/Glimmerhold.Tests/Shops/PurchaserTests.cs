@@ -69,7 +69,9 @@ public sealed class PurchaserTests
 
         Assert.Equal([0, 3, 3, 3, 3], game.Player.Holdings());
         var results = game.Services.Analytics.Events.Where(sent => sent.Parameters.ContainsKey("Purchaser_Result"));
-        Assert.Equal([("package2", "False"), ("package9", "False")], results.Select(sent => (sent.Name, sent.Parameters["Purchaser_Result"])));
+        Assert.Equal(
+            [("package2", "False"), ("package9", "False")],
+            results.Select(sent => (sent.Name, sent.Parameters["Purchaser_Result"])));
         Assert.DoesNotContain(game.Services.Analytics.Events, sent => sent.Channel == EAnalyticsChannel.Attribution);
     }
 

@@ -29,5 +29,6 @@ internal static class Shopping
     public static List<string> Texts(this Node node) =>
         [.. node.GetAllBelow<Label>().Where(label => label.Node.IsActive).Select(label => label.Shown)];
 
-    public static int[] Holdings(this PlayerData player) => [player.Gold, player.ItemHammer, player.ItemCross, player.ItemBomb, player.ItemColor];
+    public static int[] Holdings(this PlayerData player) =>
+        [player.Gold, player.ItemHammer, player.ItemCross, player.ItemBomb, player.ItemColor];
 }

@@ -31,5 +31,15 @@ public sealed class LimitedShopController : Singleton<LimitedShopController>
         }
     }
 
+    /// <summary>The login calendar has asked for the offer; late in the day, that counts as the afternoon's opening too.</summary>
+    public void NoteCalendarClosed()
+    {
+        if (PlayerData.GetInstance is { } player)
+        {
+            player.IsWeeklyPopupEnd = true;
+            player.IsLimitedPopupCheck |= Clock.Now.Hour >= Time;
+        }
+    }
+
     protected override void OnStart() => CheckTime();
 }

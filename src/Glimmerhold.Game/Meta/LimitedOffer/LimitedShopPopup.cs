@@ -17,7 +17,8 @@ public sealed class LimitedShopPopup : PopupSetting
     private LimitedShopPopup()
     {
         var hours = Term("Limited.Hours", FirstHourValue.X, FirstHourValue.Y, SecondHourValue.X, SecondHourValue.Y);
-        disableWhenNotTimerObjects = [Sprite.Of("ui/pill", 470, 56).With(Kit.Icon("clock", 68).At(-216, 2), Kit.Caption(hours, 25, 390).At(18, 1)).Node];
+        var timetable = Sprite.Of("ui/pill", 470, 56).With(Kit.Icon("clock", 68).At(-216, 2), Kit.Caption(hours, 25, 390).At(18, 1));
+        disableWhenNotTimerObjects = [timetable.Node];
         card = LimitedPackageSetting.Build(PurchaseItem);
         var gift = card.Node.Find("Gift")!;
         animator = card.Node.Attach(new Animator(new Clip("Rest", 0)).Triggered(new Clip(ShowTrigger, 1.1f)

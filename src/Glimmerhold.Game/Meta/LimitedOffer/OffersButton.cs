@@ -5,7 +5,8 @@ public sealed class OffersButton : Component
 {
     private readonly Sprite alarm = HomeCard.Alarm().At(42, 42);
 
-    private static bool IsOfferNew => Platform.Device.IsOnline && PlayerData.GetInstance is { IsBuyLimitedPackage: false, IsSeeLimitedPackage: false };
+    private static bool IsOfferNew =>
+        Platform.Device.IsOnline && PlayerData.GetInstance is { IsBuyLimitedPackage: false, IsSeeLimitedPackage: false };
 
     public static Button Build(PopupManager host)
     {

@@ -26,7 +26,7 @@ public sealed partial class PopupManager
 
     public void OnClickShopPlayButton() => OpenShop(Templates.Popup_Shop_Play, EShopKind.PACKAGE, "Intro_coinshop_enter");
 
-    /// <summary>Opens the limited offer if the player has not met it today and it is not to be passed over; otherwise the packages.</summary>
+    /// <summary>Opens the limited offer while it is new today and not to be passed over; otherwise the packages.</summary>
     public void OnClickShopPackageButton(bool beforeLimited)
     {
         if (PlayerData.GetInstance is not { } player)

@@ -1,6 +1,6 @@
 namespace Glimmerhold.Game;
 
-/// <summary>What the tabbed shops share: a stall with package cards, of which the dearer wait behind a button, and the no-ads offer.</summary>
+/// <summary>What the tabbed shops share: package cards, of which the dearer wait behind a button, and the no-ads offer.</summary>
 public abstract class ShopScreen : PopupSetting
 {
     private const int PackagesInView = 3;

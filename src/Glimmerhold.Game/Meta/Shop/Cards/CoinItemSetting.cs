@@ -25,7 +25,8 @@ public sealed class CoinItemSetting : Component
     public int itemNumber => (int)sale.Item;
 
     /// <summary>The gold that the player must hold, whatever the price. Without feature flags only the cross has a gate.</summary>
-    private int Gate => BaseSystem.IsRovello ? sale.VariantGate : BaseSystem.GetInstance != null || sale.Item == EUseItem.CROSS ? sale.Gate : 0;
+    private int Gate => BaseSystem.GetInstance == null && sale.Item != EUseItem.CROSS ? 0
+        : BaseSystem.IsRovello ? sale.VariantGate : sale.Gate;
 
     /// <summary>A card for each booster, named after it: "HAMMER".</summary>
     public static List<CoinItemSetting> Cards() => [.. Sales.Select(Card)];

@@ -29,8 +29,9 @@ public class PackageSetting : Component
 
     public int packageNum { get; private set; }
 
-    /// <summary>A card for each regular package, still to be filled by <see cref="Init"/>. Each is named after its product: "package1".</summary>
-    public static List<PackageSetting> Cards() => [.. Enumerable.Range(1, Purchaser.LimitedSlot).Select(number => Card($"package{number}"))];
+    /// <summary>A card for each regular package, named after its product ("package1") and still to be filled by Init.</summary>
+    public static List<PackageSetting> Cards() =>
+        [.. Enumerable.Range(1, Purchaser.LimitedSlot).Select(number => Card($"package{number}"))];
 
     /// <summary>Fills the card for a package slot. A slot with no contents or no product withdraws the card for good.</summary>
     public virtual void Init(int num)
@@ -65,7 +66,7 @@ public class PackageSetting : Component
         }
     }
 
-    /// <summary>Writes a slot's amounts and price. Returns the lines that belong in frames, or null when there is nothing to show.</summary>
+    /// <summary>Writes a slot's amounts and price. Returns the lines for the frames, or null with nothing to show.</summary>
     protected List<BuyItemInfo>? Fill(int num)
     {
         if (Purchaser.GetInstance is not { } purchaser)
