@@ -28,7 +28,7 @@ public static class CurrentLevel
 
     private static int Number => StageManager.GetInstance?.IsEditorMode == true ? EditorStage : StageManager.StageNumber;
 
-    private static bool IsSpecialMode => PlayMode.IsChallengeStage || PlayMode.IsEventLevel;
+    private static bool IsSpecialMode => Number != EditorStage && (PlayMode.IsChallengeStage || PlayMode.IsEventLevel);
 
     /// <summary>Tells the level's author what is wrong with it.</summary>
     public static void Report(string defect) => Log.ErrorOnce($"Stage {Number}: {defect}");

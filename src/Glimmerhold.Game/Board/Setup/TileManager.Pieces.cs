@@ -127,7 +127,7 @@ public sealed partial class TileManager
 
     private void PlaceAcorn()
     {
-        var hasAcorns = AcornSystem.GetInstance is not null;
+        var hasAcorns = AcornSystem.GetInstance is not null && !InPlay.Rules.IsEditorMode;
         var stage = StageManager.StageNumber;
         if (!hasAcorns || stage < FirstAcornStage || PlayerData.GetInstance?.IsGotAcornStage(stage) != false)
         {

@@ -99,7 +99,7 @@ public sealed class IntroController(PopupManager _popupManager) : Component
 
         LoadingImageManager._isGameStart = false;
         Node.Require<Animator>().SetTrigger("Close");
-        // PENDING(WeeklyBonusPop): _weeklyPop = _popupManager.CallWeeklyBonus(); (that opener's day test is WeeklyBonusDay.TryBegin)
+        _weeklyPop = _popupManager.CallWeeklyBonus();
         SoundManager.GetInstance?.PlayBGM("Main");
     }
 }

@@ -21,7 +21,7 @@ public sealed record GameSettings
     /// <summary>Where the cloud save is kept, for example a synced folder. Empty means "cloud" in the data folder.</summary>
     public string CloudFolder { get; init; } = "";
 
-    /// <summary>The folder whose "MapData" the editor's file tools work on. Empty means the game's own content.</summary>
+    /// <summary>The folder whose "MapData" the editor's file tools work on. Empty means "StreamingAssets" in the data folder.</summary>
     public string StreamingAssetsFolder { get; init; } = "";
 
     /// <summary>The host that the VIP offer asks for the date.</summary>

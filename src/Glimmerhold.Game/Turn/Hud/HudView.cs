@@ -7,7 +7,7 @@ public static class HudView
 
     internal static readonly Color Alarm = Color.Hex(0xFF7C96);
 
-    private const int GoalSlots = 4;
+    internal const int GoalSlots = 4;
     private const float PlateWidth = 300;
     private const float PlateHeight = 132;
     private const float PlateX = 218;
