@@ -41,7 +41,7 @@ public sealed class FiveWeeksTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Every_daily_feature_renews_once_a_day_and_together_they_pay_for_a_continue_every_few_stages()
     {
-        var (streak, questDay) = (0, 0);
+        var (streak, questDay, eventMaps) = (0, 0, "");
         game.StartAtHome(GameDriver.Cleared(ClearedBefore, stars: 0)).Step();
         for (var day = 1; day <= Days; day++)
         {
@@ -58,6 +58,10 @@ public sealed class FiveWeeksTests(ITestOutputHelper output) : IDisposable
             Assert.NotEqual(questDay, questDay = DailyQuestManager.GetInstance!.dailyQuestCurrentData.day);
             Assert.Equal(Week[(streak - 1) % 7], Earn("calendar", CollectCalendar) - Boxes.GetValueOrDefault(streak));
             Assert.Equal(streak, game.Player.DailyMonthRewardContinueDay);
+            Assert.True(OffersLimitedPackage());
+            var lastMaps = eventMaps;
+            eventMaps = string.Join(' ', game.Player.GetEventLevelList());
+            Assert.Equal(day == 1 || Clock.Today.DayOfWeek == DayOfWeek.Monday, eventMaps != lastMaps);
             Assert.NotEqual(default, Earn("wheel", Spin));
             Assert.Equal(300, Earn("links", VisitLinks).Gold);
             Assert.Equal(40, Earn("map video", WatchMapVideo).Gold);
@@ -70,8 +74,8 @@ public sealed class FiveWeeksTests(ITestOutputHelper output) : IDisposable
             Assert.Null(game.Popups.CallWeeklyBonus());
             Assert.Equal(questDay, DailyQuestManager.GetInstance.dailyQuestCurrentData.day);
             Assert.True(game.Player.IsDailyRoulette);
+            Assert.False(OffersLimitedPackage());
             Assert.Equal(default, Earn("links", VisitLinks));
-            game.Popups.Node.DestroyChildren();
             Earn("quests", ClaimQuests);
             Earn("chests", OpenChests);
             Assert.Empty(game.Logged.Errors);
@@ -104,6 +108,15 @@ public sealed class FiveWeeksTests(ITestOutputHelper output) : IDisposable
         game.Popups.CallWeeklyBonus();
         game.Press("Calendar.Collect");
         game.UntilClosed<WeeklyBonusPop>();
+    }
+
+    private bool OffersLimitedPackage()
+    {
+        game.Press("Limited.Button");
+        game.Run(1);
+        var isOffered = game.Popup<LimitedShopPopup>() != null;
+        game.Back();
+        return isOffered;
     }
 
     private void Spin()

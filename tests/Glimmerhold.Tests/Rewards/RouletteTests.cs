@@ -42,6 +42,8 @@ public sealed class RouletteTests
         game.Press("Roulette.Button");
         game.Press("Roulette.Spin");
         game.Press("Roulette.Take");
+        game.Click("Buttons");
+        Assert.False(SystemDialog.IsOpen, "A double click on the prize started a video.");
         game.Press("Roulette.SpinAgain");
         Assert.Equal(default, Purse.GainedBy(game, game.CloseAd));
         Assert.NotEqual(default, Purse.GainedBy(game, () => game.PressAndWatch("Roulette.SpinAgain")));

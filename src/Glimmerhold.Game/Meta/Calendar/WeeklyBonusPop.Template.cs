@@ -58,7 +58,7 @@ public sealed partial class WeeklyBonusPop
         view.Node.With(popup.particleCongratulation);
         popup.flyers.With(popup.getItem).With(popup.LastGetItem);
         view.Open.AtEnd(popup.GetDailyBonus);
-        return view.Having(popup);
+        return view.Guarded().Having(popup);
     }
 
     /// <summary>Shows these buttons and no others; today's page stops being one too.</summary>
