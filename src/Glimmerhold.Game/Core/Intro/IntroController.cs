@@ -81,8 +81,7 @@ public sealed class IntroController(PopupManager _popupManager) : Component
 
         if (ads.noAdsCount == 0 && PlayerData.GetInstance is { IsAdsFree: false })
         {
-            // PENDING(NoAdsPopup): _popupManager.ShowNoAdsPopup();
-            _ = _popupManager;
+            _popupManager.ShowNoAdsPopup();
         }
 
         ads.noAdsCount = (ads.noAdsCount + 1) % ReturnsPerOffer;

@@ -36,7 +36,7 @@ public sealed class Match3DebugSystem(DevConsole console) : Singleton<Match3Debu
     {
         ResetStarBoxOpenCount();
         StaticGameSettings.TestPlusDay += nextDay;
-        // PENDING(WeeklyBonusPop): Open(templates => templates.Popup_WeeklyBonus);
+        Open(templates => templates.Popup_WeeklyBonus);
     }
 
     protected override void OnCreated()

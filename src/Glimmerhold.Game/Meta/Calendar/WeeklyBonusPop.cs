@@ -159,7 +159,8 @@ public sealed partial class WeeklyBonusPop : PopupSetting
         host.GoldRefresh();
         if (Platform.Device.IsOnline)
         {
-            // PENDING(LimitedShopController): host.CallLimitedShop(); then, with a LimitedShopController, IsWeeklyPopupEnd = true, and IsLimitedPopupCheck = true from its hour Time on.
+            host.CallLimitedShop();
+            LimitedShopController.GetInstance?.NoteCalendarClosed();
         }
     }
 

@@ -14,9 +14,8 @@ public static class HomePlaces
     /// <summary>Socket buttons down the right of the main page: offers.</summary>
     public static INodeHolder?[] RightRail(PopupManager host) =>
     [
-        // PENDING(LimitedShopController): the limited package's button.
-
-        // PENDING(NoAdsPopup): a button for the no-ads offer, hidden once ads are removed.
+        OffersButton.Build(host),
+        NoAdsButton.Build(host),
     ];
 
     /// <summary>What floats over the bottom-left corner of the stage map.</summary>
@@ -26,5 +25,5 @@ public static class HomePlaces
     public static INodeHolder? QuestPage() => DailyQuestPopup.Page().At(0, -20);
 
     /// <summary>Stretched over the column between the bars, which is 750 wide and at least 1090 high.</summary>
-    public static INodeHolder? ShopPage() => null; // PENDING(BotShopPopup): the shop as a page.
+    public static INodeHolder? ShopPage() => BotShopPopup.BuildPage();
 }
