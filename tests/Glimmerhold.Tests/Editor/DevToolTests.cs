@@ -14,7 +14,8 @@ public sealed class DevToolTests
 
         Assert.Equal(Levels.Select(PathOf), files.All.Keys.Order());
         var records = Levels.ToDictionary(level => level, level => Json.Read<StageMapData>(files.ReadText(PathOf(level))));
-        Assert.All(records, entry => Assert.Equal((entry.Key, entry.Key), (entry.Value.stageNum, records[entry.Value.moveCount].moveCount)));
+        Assert.All(records, entry => Assert.Equal(entry.Key, entry.Value.stageNum));
+        Assert.All(records, entry => Assert.Equal(entry.Key, records[entry.Value.moveCount].moveCount));
         Assert.Single(records, entry => entry.Value.moveCount == entry.Key);
         Assert.All(files.All.Values, bytes => Assert.Equal([0xFF, 0xFE], bytes[..2]));
     }

@@ -36,8 +36,9 @@ public sealed class SettingsPanelTests
 
         game.Press("Section 10", "Section 01").Fill("Order 00", "4").Press("Section 11").Editor.ApplyData();
 
-        Assert.Equal([11, 10, 1, 0], game.Editor.preMapdata.multimapOrder);
-        Assert.Equal((22, 324, 31), (game.Editor.preMapdata.mapSize, game.Editor.preMapdata.tiles.Length, game.Editor.preMapdata.tiles[^1]));
+        var level = game.Editor.preMapdata;
+        Assert.Equal([11, 10, 1, 0], level.multimapOrder);
+        Assert.Equal((22, 324, 31), (level.mapSize, level.tiles.Length, level.tiles[^1]));
         Assert.Equal(new Point(1, 1), game.GoTo(EditorDriver.NewStage).Editor.preMap);
     }
 

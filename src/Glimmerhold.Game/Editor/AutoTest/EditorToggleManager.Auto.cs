@@ -77,7 +77,8 @@ public sealed partial class EditorToggleManager
     {
         EditorAutoModeControll._isAutoMode |= EditorAutoModeControll._isAutoFull;
         _toggle_Auto.SetSilently(EditorAutoModeControll._isAutoMode);
-        if (!EditorAutoModeControll._isAutoMode || (EditorAutoModeControll._isAutoFull && EditorAutoModeControll._isStartStage != StageManager.StageNumber))
+        var hasMovedOn = EditorAutoModeControll._isAutoFull && EditorAutoModeControll._isStartStage != StageManager.StageNumber;
+        if (hasMovedOn || !EditorAutoModeControll._isAutoMode)
         {
             FlushTallies();
         }

@@ -95,16 +95,24 @@ public sealed partial class EditorToggleManager
     {
         if (Exception == ExceptionList.IDGRAVITY)
         {
-            SelectColorGroup.Fill([.. Gravities.Select(way => new ToggleStatus(StatusKinds.EDirection, (int)way, EditSprites.Arrow(way), $"{way}"))], "Direction");
+            SelectColorGroup.Fill([.. Gravities.Select(GravityChoice)], "Direction");
         }
         else
         {
-            var title = SelectObjectID switch { EID.BARRICADE => "Edge", EID.DROP_RELIC1 => "Kind", EID.TURN_BOX => "Starts", _ => "Colour" };
+            var title = SelectObjectID switch
+            {
+                EID.BARRICADE => "Edge",
+                EID.DROP_RELIC1 => "Kind",
+                EID.TURN_BOX => "Starts open or shut",
+                _ => "Colour",
+            };
             SelectColorGroup.Fill([.. ToolVariants.Colors(SelectObjectID, container).Select(ColorChoice)], title);
         }
 
         ChangeObjectValueColor(SelectColorGroup.First);
     }
+
+    private static ToggleStatus GravityChoice(EDirection way) => new(StatusKinds.EDirection, (int)way, EditSprites.Arrow(way), $"{way}");
 
     private ToggleStatus ColorChoice(EColor color) =>
         new(StatusKinds.EColor, (int)color, PictureIn(color), SelectObjectID == EID.BARRICADE ? $"{(EDirection)color}" : $"{color}");

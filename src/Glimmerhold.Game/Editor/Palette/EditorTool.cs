@@ -104,7 +104,8 @@ public sealed record EditorTool(ToggleStatus.StatusKinds Kind, int Value, string
         _ => 1,
     };
 
-    private static EditorTool Cell(ETileKind kind, string name, string hint) => new(ToggleStatus.StatusKinds.ETileKind, (int)kind, name, hint);
+    private static EditorTool Cell(ETileKind kind, string name, string hint) =>
+        new(ToggleStatus.StatusKinds.ETileKind, (int)kind, name, hint);
 
     private static EditorTool Of(EID id, string name, string hint) => new(ToggleStatus.StatusKinds.EID, (int)id, name, hint);
 }

@@ -36,7 +36,7 @@ public sealed class TabletUI : Component
 
     public Node Picture() => Preview(kind, direction);
 
-    /// <summary>While the panel is open the tablets are drawn over their sand. It opens on the smallest kind, in the turn last used.</summary>
+    /// <summary>While the panel is open the tablets lie over their sand. It opens on the smallest kind, in the turn last used.</summary>
     public void SetOpen(bool isOpen)
     {
         if (isOpen)
