@@ -37,6 +37,7 @@ public sealed class ShippedLessonTests
     [InlineData(3, EID.RHOMBUS)]
     [InlineData(4, EID.X)]
     [InlineData(5, EID.COLOR_BOMB)]
+    [InlineData(8, EID.FISH)]
     public void AShapeLessonGoesOnWithThePieceThatItsShapeMade(int stage, EID made)
     {
         for (var seed = 0; seed < Seeds; seed++)
