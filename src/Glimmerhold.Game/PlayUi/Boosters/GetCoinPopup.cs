@@ -51,4 +51,12 @@ public sealed partial class PopupManager
 
     /// <summary>The fountain is the same whatever the value.</summary>
     public Node GetCoin(int value) => GetCoin();
+
+    /// <summary>The fountain for gold that has been paid already.</summary>
+    public void ShowPaidCoins(int amount)
+    {
+        var fountain = GetCoin();
+        fountain.Require<GetCoinPopup>().ClearRewardSetting(amount);
+        fountain.Require<Animator>().SetTrigger("Normal");
+    }
 }
