@@ -54,7 +54,7 @@ public sealed partial class PopupManager
     public Node GetCoin(int value) => GetCoin();
 
     /// <summary>The fountain for gold that has been paid already.</summary>
-    public void ShowPaidCoins(int amount)
+    public void ShowGoldGain(int amount)
     {
         var fountain = GetCoin();
         fountain.Require<GetCoinPopup>().ClearRewardSetting(amount);

@@ -41,7 +41,7 @@ public sealed partial class StageManager
     public bool IsSwapAbleInTuto(Point cell, EDirection direction) =>
         !IsTutorialActive()
         || (tutorialController is { Condition: ETutorialCondition.SWAP } step
-            && step.SwapPosition == cell && step.SwapDirection == direction);
+            && (step.SwapPosition, step.SwapDirection) == (cell, direction));
 
     public void TutorialEnd() => tutorialController?.EndTutorial();
 
