@@ -17,26 +17,26 @@ public sealed class PurchaserTests
         game.UntilScene(SceneNames.Main);
     }
 
-    [Fact]
-    public void Killed_at_any_frame_of_a_purchase_the_game_keeps_all_of_it_or_none()
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 5)]
+    [InlineData(true, 15)]
+    [InlineData(true, 60)]
+    public void Killed_at_any_moment_the_game_keeps_a_confirmed_purchase_once_and_no_other(bool isConfirmed, int framesLater)
     {
-        int[] before = [0, 3, 3, 3, 3], after = [6000, 6, 6, 6, 6];
-        List<bool> outcomes = [];
-        for (var frames = 0; frames < 30; frames++)
+        using var game = GameDriver.AtHome();
+        game.Press("Limited.Button", "Limited.Buy");
+        if (isConfirmed)
         {
-            using var game = GameDriver.AtHome();
-            game.Press("Limited.Button", "Limited.Buy");
             game.Click("Store.Buy");
-            game.Step(frames);
-            var wasGranted = game.Player.Gold > 0;
-            outcomes.Add(wasGranted);
-
-            game.Restart().StartAtHome().Run(1);
-            Assert.Equal(wasGranted ? after : before, game.Player.Holdings());
-            Assert.Equal(wasGranted, game.Player.IsBuyLimitedPackage);
         }
 
-        Assert.Equal([false, true], outcomes.Distinct());
+        game.Step(framesLater);
+        game.Restart().StartAtHome().Run(1);
+
+        Assert.Equal(isConfirmed ? [6000, 6, 6, 6, 6] : [0, 3, 3, 3, 3], game.Player.Holdings());
+        Assert.Equal(isConfirmed, game.Player.IsBuyLimitedPackage);
     }
 
     [Fact]

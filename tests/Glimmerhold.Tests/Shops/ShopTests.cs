@@ -74,6 +74,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_shops_video_pays_once_a_visit()
+    {
+        using var game = GameDriver.AtHome();
+        game.Press("ShopTab", "Shop.Tab.Gold", "+30");
+        game.WatchAd();
+        game.Run(1);
+        game.Press("Shop.Tab.Boosters", "Shop.Tab.Gold");
+
+        Assert.Equal(30, game.Player.Gold);
+        Assert.DoesNotContain("Free gold", game.Find("Stall").Texts());
+    }
+
+    [Fact]
     public void Offline_the_shop_shows_no_price_and_sells_nothing_until_the_store_is_back()
     {
         using var game = new GameDriver();

@@ -1,6 +1,6 @@
 namespace Glimmerhold.Game;
 
-/// <summary>An entry of a level's spawn table or missions, unpacked: a kind of piece with its weight, or with how many to collect.</summary>
+/// <summary>An entry of a level's spawn table or missions, unpacked: a kind with its weight, or with how many to collect.</summary>
 public readonly record struct LevelAmount(int Amount, EID ID, EColor Color)
 {
     /// <summary>The entries of a packed list, up to its end mark.</summary>

@@ -23,7 +23,7 @@ public sealed class AttendanceBoxView : Component
         var (kind, amount) = box.rewards[0];
         locked = Sprite.Of(closed, Size).At(0, Height + 6).With(
             Sprite.Of(DailyQuestRewardSprite.Of(kind), 46).At(-16, -20),
-            Kit.Caption(Grouped(amount), 22, 60).At(amount < 100 ? 20 : 12, -32)).Node;
+            Kit.Caption(Grouped(amount), 22, 60).At(amount < 100 ? 20 : 6, -32)).Node;
         reached = Sprite.Of(open, Size).At(0, Height + 6).With(Kit.Icon("check", 44).At(20, -22)).Node;
 
         var (gift, burst) = (Sprite.Of(closed, Size), new Particles(Flourishes.StarBurst) { PlaysWhenEnabled = false });

@@ -77,9 +77,11 @@ public sealed class CalendarCover : Component
         _ => "icons/coins_large",
     };
 
+    private static string AmountOf(RewardItem reward) => reward.useItem == EUseItem.NONE ? Grouped(reward.intValue) : $"×{reward.intValue}";
+
     private static Node Gift(RewardItem reward, Sprite picture) => new Node("Gift").Sized(140, 120).With(
         picture.At(0, 10),
-        Kit.Caption(reward.useItem == EUseItem.NONE ? Grouped(reward.intValue) : $"×{reward.intValue}", 32, 130, Palette.DarkGold).At(0, -36));
+        Kit.Caption(AmountOf(reward), 32, 130, Palette.DarkGold).At(0, -36));
 
     /// <summary>The pages that have come nod one after another.</summary>
     private Clip Arrival(string name, int day)

@@ -8,7 +8,9 @@ public sealed partial class WeeklyBonusPop
     private readonly List<RewardItem> _DailyBonusCount = [.. WeeklyBonusData.Table.days.Select(gift => gift.ToReward())];
     private readonly List<RewardItem> LastDayRewardItem = [.. WeeklyBonusData.Table.lastDay.Select(gift => gift.ToReward())];
     private readonly Node particleCongratulation = new Node("Congratulation").Stretched().With(Flourishes.Confetti(0.8f)).Hidden();
-    private readonly Node WeeklyCheckBackGround = Kit.Dim().Tinted(Palette.Midnight.Faded(0.86f)).Sized(8 * Kit.ScreenWidth, 0).Hidden().Node;
+    private readonly Node WeeklyCheckBackGround =
+        Kit.Dim().Tinted(Palette.Midnight.Faded(0.86f)).Sized(8 * Kit.ScreenWidth, 0).Hidden().Node;
+
     private readonly Node flyers = new Node("Flyers").At(0, 90);
     private readonly Guide guide = new(230, Mood.Wave);
     private readonly List<CalendarCover> DailyBonusItem_Cover;
@@ -58,7 +60,7 @@ public sealed partial class WeeklyBonusPop
         view.Node.With(popup.particleCongratulation);
         popup.flyers.With(popup.getItem).With(popup.LastGetItem);
         view.Open.AtEnd(popup.GetDailyBonus);
-        return view.Having(popup);
+        return view.Guarded().Having(popup);
     }
 
     /// <summary>Shows these buttons and no others; today's page stops being one too.</summary>

@@ -248,7 +248,7 @@ public sealed partial class WeeklyBonusPop : PopupSetting
             }
 
             flyer.EndAnim();
-            Host.ShowPaidCoins(sharesPaid * reward.intValue);
+            Host.ShowGoldGain(sharesPaid * reward.intValue);
         }
     }
 

@@ -47,6 +47,7 @@ public sealed partial class Pop_FreeGold
                 popup.sliderSavingGauge.With(popup.txComplete),
                 new Node("Buttons").Sized(Kit.ContentWidth, Kit.ButtonHeight).With(popup.btnADWatch, popup.Home_btn))
             .Crowned(popup.guide)
+            .Guarded()
             .Having(popup);
     }
 

@@ -31,7 +31,7 @@ public sealed class WorldMapReward : Component
         {
             player.LastVideo = Clock.Now;
             player.Gold += RewardedCoin;
-            popupManager.ShowPaidCoins(RewardedCoin);
+            popupManager.ShowGoldGain(RewardedCoin);
             Run(Countdown(player));
         }
     }

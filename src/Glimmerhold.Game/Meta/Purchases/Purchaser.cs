@@ -154,14 +154,3 @@ public sealed partial class Purchaser : Singleton<Purchaser>
         completion?.Invoke();
     }
 }
-
-public sealed partial class PopupManager
-{
-    /// <summary>Plays the fountain of coins for gold that has just been granted.</summary>
-    public void ShowGoldGain(int amount)
-    {
-        var fountain = GetCoin();
-        fountain.Require<GetCoinPopup>().ClearRewardSetting(amount);
-        fountain.Require<Animator>().SetTrigger("Normal");
-    }
-}

@@ -69,7 +69,7 @@ public abstract partial class WheelPopup
         // With no panel behind the wheel, the usual veil would let the home screen's buttons compete with its own.
         view.Node.Children[0].Require<Sprite>().Tint = Palette.Midnight.Faded(0.93f);
         animationGetItem.ParentObject = view.Node;
-        return view.Having(_listener).Having(this);
+        return view.Guarded().Having(_listener).Having(this);
     }
 
     private static Node VideoButton(Phrase text, Hue hue, Action? onClick) =>

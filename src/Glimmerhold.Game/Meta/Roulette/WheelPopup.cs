@@ -103,7 +103,12 @@ public abstract partial class WheelPopup : PopupSetting
     protected void OfferVideoSpin()
     {
         SpinButton.SetActive(false);
-        (Platform.Device.IsOnline ? MoreAdsButton : MoreNoAdsButton).SetActive(true);
+        var button = Platform.Device.IsOnline ? MoreAdsButton : MoreNoAdsButton;
+        button.SetActive(true);
+
+        // It takes the place of the button that collects, whose double click must not start a video.
+        button.IgnoresPointer = true;
+        button.PopIn().OnComplete(() => button.IgnoresPointer = false);
     }
 
     protected override void OnStart() => OnPopupSetting();
@@ -111,8 +116,9 @@ public abstract partial class WheelPopup : PopupSetting
 
 public sealed partial class PopupList
 {
-    public Template Popup_Roulette { get; } = new(
-        nameof(Popup_Roulette), () => Platform.Settings.OlderRoulette ? new RoulettePopup().Build() : new RoulettePopup_Dotween().Build());
+    public Template Popup_Roulette { get; } = new(nameof(Popup_Roulette), () => NewRoulette().Build());
+
+    private static WheelPopup NewRoulette() => Platform.Settings.OlderRoulette ? new RoulettePopup() : new RoulettePopup_Dotween();
 }
 
 public sealed partial class PopupManager

@@ -47,7 +47,7 @@ public static class HudView
                 Kit.Caption(Term("Hud.Moves"), 23, 104, Palette.Midnight).Tinted(Palette.PaleGold).At(0, -38)));
 
         var ledge = new Node("Ledge").At(0, (platesY + UnderBanner) / 2 - 152).With(
-            new Node("Perch").At(-282, 0).PivotedAt(0, 84).Having(new MarkerClearance(180, 0.64f))
+            new Node("Perch").At(-282, 0).PivotedAt(0, 84).Having(new MarkerClearance(180, 0.68f))
                 .With(Sprite.Of("hud/perch", 200, 80).At(0, -62), new Guide(144).At(10, 8).Keep(out var guide)),
             Gauge(stars, out var gauge).At(10, -6),
             new Node("Offer").At(296, 0).PivotedAt(0, 84).Having(new MarkerClearance(100, 0.8f)).Keep(out var offerPlace)

@@ -20,6 +20,7 @@ public sealed class BoardPage : GalleryPage
         studio.Shot("board-outline-and-hint");
 
         play = studio.Use(Stage.From(Markers()));
+        play.Rules.ShowReward_PlayAdButton();
         play.Run(0.6f);
         studio.Shot("board-markers");
         play.Board.ShowGravity();

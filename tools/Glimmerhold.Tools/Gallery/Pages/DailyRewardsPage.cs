@@ -18,6 +18,8 @@ public sealed class DailyRewardsPage : GalleryPage
         studio.Shot("calendar-first-day");
         Press(game, "Calendar.Collect", 1.6f);
         studio.Shot("calendar-collected");
+        game.Run(1);
+        studio.Shot("calendar-coins");
 
         game = OpenCalendar(studio, streak: 10);
         game.Run(2.4f);
