@@ -70,7 +70,8 @@ public sealed class LessonTests
     public void ALessonWaitsForTheOpeningPanWhoseEndIsNoSwap()
     {
         var level = LevelSketch.Filled(18, 9).Mission(EID.GOLD, 2).With(EID.GOLD, (0, 8)).With(EID.GOLD, (17, 8));
-        using var game = new GameDriver().StartAtStage(1, _ => DataContainer.GetInstance!.ReplaceMapData(1, level.ToRecord()), curtain: false);
+        using var game = new GameDriver()
+            .StartAtStage(1, _ => DataContainer.GetInstance!.ReplaceMapData(1, level.ToRecord()), curtain: false);
         game.Until(() => CameraWork.IsMoving, within: 2);
 
         InPlay.Rules.TutorialStart();

@@ -10,7 +10,8 @@ public sealed class GetCoinPopup : Component
     {
         var popup = new GetCoinPopup();
         var shower = DailyBonusEvent.CoinShower(popup.GoldRefrash);
-        return shower.With(new Node("Purse").With(Flourishes.Glow(460, Palette.Gold.Faded(0.6f)), popup.Gold.Scaled(1.3f)).Keep(out var purse))
+        var purse = new Node("Purse").With(Flourishes.Glow(460, Palette.Gold.Faded(0.6f)), popup.Gold.Scaled(1.3f));
+        return shower.With(purse)
             .Having(popup)
             .Having(new Animator(new Clip("Purse", DailyBonusEvent.ShowerTime)
                 .Scale(purse, (0, 0), (0.25f, 1, Ease.OutBack))
