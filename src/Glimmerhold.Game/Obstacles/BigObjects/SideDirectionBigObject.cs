@@ -42,6 +42,8 @@ public sealed class SideDirectionBigObject(Animator animator) : BigObject
     }
 
     /// <summary>Queues the lamp, which stays on the board, and within reach of further hits, until the cascade is over.</summary>
+    public override void SetHighlight(bool value) => Lift(value);
+
     public override void Clear()
     {
         if (!isQueued)
