@@ -3,13 +3,19 @@ namespace Glimmerhold.Game;
 /// <summary>The play of the stage that <see cref="StageManager.StageNumber"/> names.</summary>
 public static class GameScene
 {
+    /// <summary>About what a middling win scores for each move of its stage, so that the third star has to be earned.</summary>
+    private const int ScoreStandard = 2000;
+
     public static readonly Scene Scene = new(SceneNames.Game, Build);
 
     /// <summary>The board, the turn loop and the rules: all that a scene needs to play a stage, without HUD or popups.</summary>
     /// <param name="stage">The rules; the editor's are in editor mode.</param>
     /// <param name="startsPlay">Begin the stage as the scene starts. The editor starts its test plays itself.</param>
-    public static Node PlayParts(StageManager stage, bool startsPlay) =>
-        new Node("Play").With(BoardScene.Build(), stage, TurnLoop.Build(startsPlay));
+    public static Node PlayParts(StageManager stage, bool startsPlay)
+    {
+        stage.scoreStandard = ScoreStandard;
+        return new Node("Play").With(BoardScene.Build(), stage, TurnLoop.Build(startsPlay));
+    }
 
     private static IEnumerable<INodeHolder> Build()
     {

@@ -8,12 +8,12 @@ public sealed class ScoreAndMissionTests
         using var play = Stage.From(LevelSketch.Filled().Moves(20));
         var (rules, hud) = (play.Rules, play.Rules.gameUI!);
 
-        rules.AddScore(7_499);
+        rules.AddScore(9_999);
         Assert.Equal(0, rules.scoreLevel);
 
-        rules.AddScore(7_501);
+        rules.AddScore(10_001);
         play.Run(1);
-        Assert.Equal((1, "15,000"), (rules.scoreLevel, hud.scoreText.Shown));
+        Assert.Equal((1, "20,000"), (rules.scoreLevel, hud.scoreText.Shown));
         Assert.Equal(0.5f, hud.scoreBar.Value, 0.001f);
 
         rules.SetUI();
