@@ -17,6 +17,13 @@ public sealed class MoreGamePopup : DialogPopup
     }
 
     public static void OnClickOmbrik() => Platform.Links.Open(Platform.Settings.Addresses.OtherGame);
+
+    /// <summary>The key clicks just as the close button does.</summary>
+    public override void PressedBackKey()
+    {
+        OffPopupSetting();
+        OnButtonClick();
+    }
 }
 
 public sealed partial class PopupList

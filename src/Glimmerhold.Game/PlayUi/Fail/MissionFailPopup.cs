@@ -53,9 +53,8 @@ public sealed class MissionFailPopup : StagePopupBase, ICoroutineAnimationContro
     /// <summary>Every video that is watched out pays.</summary>
     public void ShowAd() => WatchVideo(() =>
     {
-        // The fountain opens first, so that its counter has something to count up.
-        Host.GetCoin(RewardCoinValue).Require<Animator>().SetTrigger("Normal");
         PlayerData.GetInstance?.Gold += RewardCoinValue;
+        Host.ShowGoldGain(RewardCoinValue);
     });
 
     protected override void OnStart()
