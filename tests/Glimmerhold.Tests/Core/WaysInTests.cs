@@ -1,4 +1,4 @@
-namespace Glimmerhold.Tests;
+namespace Glimmerhold.Tests.Core;
 
 /// <summary>The home screen's ways into the app's own screens, which a player must be able to reach by clicking.</summary>
 public sealed class WaysInTests

@@ -1,4 +1,4 @@
-namespace Glimmerhold.Tests;
+namespace Glimmerhold.Tests.Player;
 
 /// <summary>A property's key is its name, so a harmless-looking rename would lose that value in every player's save.</summary>
 public sealed class StoredKeyTests
