@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using Glimmerhold.Desktop;
 
@@ -40,6 +41,10 @@ public abstract class LevelsVerb : Command
         Console.WriteLine($"{subject}: {found.Count} defects");
         return found.Count == 0;
     }
+
+    /// <summary>Hands the items out one by one, since some levels take far longer than others.</summary>
+    protected static void ForEach<T>(IEnumerable<T> items, ParallelOptions parallel, Action<T> work) =>
+        Parallel.ForEach(Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering), parallel, work);
 
     protected static List<(LevelId Id, StageMapData Record)> Existing(List<LevelId> levels) =>
         [.. from id in levels let record = id.Read() where record is not null select (id, record)];

@@ -13,7 +13,7 @@ public sealed class CheckVerb : LevelsVerb
     protected override bool Run(List<LevelId> levels, ParseResult parsed, ParallelOptions parallel)
     {
         ConcurrentDictionary<LevelId, List<string>> found = [];
-        Parallel.ForEach(levels, parallel, id => found[id] = Defects(id, parsed.GetValue(play)));
+        ForEach(levels, parallel, id => found[id] = Defects(id, parsed.GetValue(play)));
         var defects = levels.SelectMany(id => found[id], (id, defect) => $"{id}: {defect}").ToList();
         if (defects.Count == 0 && levels.Count == LevelId.All.Count)
         {

@@ -14,7 +14,7 @@ public sealed class TuneVerb : LevelsVerb
     {
         ConcurrentQueue<string> defects = [];
         var fixedByHand = levels.Where(HandMade.FixesMoves).ToHashSet();
-        Parallel.ForEach(Partitioner.Create(Existing(levels), EnumerablePartitionerOptions.NoBuffering), parallel, entry =>
+        ForEach(Existing(levels), parallel, entry =>
         {
             var (id, level) = (entry.Id, Drafts.Of(entry.Record));
             var trial = new Trial(level, id).PlayUpTo(Math.Max(parsed.GetValue(runs), 1));
