@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Glimmerhold.Game;
 
 // In every table the first row for a key counts.
@@ -27,8 +30,9 @@ public sealed partial class DataContainer
 
     public bool GetCashItemTutorialStart(int stageNum) => _cashItemTutorialData.ContainsKey(stageNum);
 
-    /// <summary>Only for stages that have a hard mode.</summary>
-    public Dictionary<EChallengeRewardType, string> GetChallengeRewardList(int stageNum) => ChallengeStageRewardList[stageNum];
+    /// <summary>Empty for a stage without a row. Every amount is a whole number.</summary>
+    public Dictionary<EChallengeRewardType, string> GetChallengeRewardList(int stageNum) =>
+        ChallengeStageRewardList.GetValueOrDefault(stageNum) ?? [];
 
     public ObjectData? GetObjectDataOrNULL(int id) => _objectData.GetValueOrDefault(id);
 
@@ -68,6 +72,34 @@ public sealed partial class DataContainer
         where T : class =>
         ResourceLoader<T>.LoadResource(name) ?? throw new InvalidDataException($"The table {name} is missing or malformed.");
 
-    private void LoadChallengeRewards() =>
-        ChallengeStageRewardList = Table<Dictionary<int, Dictionary<EChallengeRewardType, string>>>("ChallengeStageRewardItemData");
+    private static Dictionary<EChallengeRewardType, string> SoundRewards(int stage, Dictionary<string, JsonElement>? row)
+    {
+        Dictionary<EChallengeRewardType, string> rewards = [];
+        foreach (var (name, value) in row ?? [])
+        {
+            var amount = value.ToString();
+            if (Enum.TryParse<EChallengeRewardType>(name, out var kind) && Enum.IsDefined(kind)
+                && int.TryParse(amount, CultureInfo.InvariantCulture, out var number) && number >= 0)
+            {
+                rewards[kind] = amount;
+            }
+            else
+            {
+                Log.Error($"Hard mode's reward {name} = {amount} of stage {stage} makes no sense, and is left out.");
+            }
+        }
+
+        return rewards;
+    }
+
+    private void LoadChallengeRewards()
+    {
+        ChallengeStageRewardList = Table<Dictionary<int, Dictionary<string, JsonElement>?>>("ChallengeStageRewardItemData")
+            .ToDictionary(row => row.Key, row => SoundRewards(row.Key, row.Value));
+        var missing = Enumerable.Range(1, StaticGameSettings.TotalStage).Where(ChallengeSystem.HasHardMode).Except(ChallengeStageRewardList.Keys);
+        if (missing.ToList() is [_, ..] stages)
+        {
+            Log.Error($"Hard mode has no rewards for stages {string.Join(", ", stages)}.");
+        }
+    }
 }

@@ -13,14 +13,14 @@ public static class GameScene
 
     private static IEnumerable<INodeHolder> Build()
     {
-        // PENDING(GamePausePopup): { BackKeyPop = PopupList.GetInstance?.Popup_GamePause }
-        var host = new PopupManager();
+        var host = new PopupManager { BackKeyPop = PopupList.GetInstance?.Popup_GamePause };
         var stage = new StageManager { missionCollectContainer = new MissionCollectContainer() };
         return
         [
             Kit.Backdrop(PlayMode.IsEventLevel ? "event" : PlayMode.IsChallengeStage ? "hard" : "play"),
             PlayParts(stage, startsPlay: true),
             HudView.Build(stage, host),
+            LessonCanvas.Build(stage),
             PopupManager.Canvas(host),
         ];
     }

@@ -13,7 +13,7 @@ public static class Managers
             new VibrationConnector(),
             new LanguageManager()).Node;
         PlayerServices.AddTo(folder);
-        // PENDING(Purchaser): folder.Add(new Purchaser());
+        folder.Add(new Purchaser());
         return folder;
     }
 }

@@ -7,9 +7,6 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
 {
     private const int StallFrames = 60 * Clock.FramesPerSecond;
 
-    /// <summary>On a board of few colours a cascade can go on scoring for minutes, but not for ever.</summary>
-    private const int LongestCascadeFrames = 5 * StallFrames;
-
     private readonly ulong seed = seed;
     private int shuffles;
 
@@ -42,12 +39,12 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
         Enter(SceneNames.Game);
     }
 
-    /// <returns>False when the stage did not end, and a minute went by without a move or a point, or five without a move.</returns>
+    /// <returns>False when the stage did not end, and a minute went by without a move.</returns>
     private bool PlayOut()
     {
         var (rules, blocks, board, machine) = (InPlay.Rules, InPlay.Blocks, InPlay.Board, InPlay.Machine);
-        var (moves, score, wasShuffling) = (rules.PreMoveCount, rules.PreScore, false);
-        for (var (idle, sinceMove) = (0, 0); idle < StallFrames && sinceMove < LongestCascadeFrames; idle++, sinceMove++)
+        var (moves, wasShuffling) = (rules.PreMoveCount, false);
+        for (var sinceMove = 0; sinceMove < StallFrames; sinceMove++)
         {
             switch (machine.CurrentState)
             {
@@ -67,8 +64,7 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
             Step();
             shuffles += board.ShuffleOn && !wasShuffling ? 1 : 0;
             sinceMove = rules.PreMoveCount == moves ? sinceMove : 0;
-            idle = rules.PreMoveCount == moves && rules.PreScore == score ? idle : 0;
-            (moves, score, wasShuffling) = (rules.PreMoveCount, rules.PreScore, board.ShuffleOn);
+            (moves, wasShuffling) = (rules.PreMoveCount, board.ShuffleOn);
         }
 
         return false;

@@ -35,7 +35,9 @@ public sealed class RandomMix
     private RandomMix(ulong seed)
     {
         dice = new RandomStream(seed);
-        colors = dice.Range(4, 7);
+
+        // With four colours on so open a board, a victory bonus can cascade for over a minute, which counts as a stall.
+        colors = dice.Range(5, 7);
     }
 
     public static LevelSketch Level(ulong seed) => new RandomMix(seed).Build();

@@ -60,12 +60,15 @@ public static class BoosterMarkers
             Fx.Flare("fx/spark", 220, 0.2f, 0.2f, Color.White),
             Flourishes.StarBurst with { Burst = 9, Life = (0.3f, 0.45f), Speed = (400, 800) });
         var events = new AnimEventListener();
+        var use = new CashItemUseing();
         clip.Scale(reticle, (0, 1.9f), (0.25f, 1, Ease.OutBack))
             .Alpha(reticle, (0, 0), (0.12f, 1), (strike, 1), (strike + 0.1f, 0))
             .Shows(impact, strike)
+            .Event(0, use.StartItemAnimation)
+            .Event(strike, use.EndItemAnimation)
             .Event(strike, events.EndAnim)
             .AtEnd(events.ActiveFalse);
         return new Node(name + "Marker").In(Units.Ui).Ordered(BoardOrder.Flyer)
-            .With(reticle, impact.Hidden(), tool).Having(events).Having(new Animator(clip)).Hidden();
+            .With(reticle, impact.Hidden(), tool).Having(events).Having(use).Having(new Animator(clip)).Hidden();
     }
 }

@@ -159,7 +159,7 @@ public sealed class RewardAdsButton : Component
     {
         if (CoinTriggers.ElementAtOrDefault(SetRewardAnimType) is { } trigger)
         {
-            // PENDING(GetCoinPopup): PopupManager.instance?.GetCoin().Require<Animator>().SetTrigger(trigger);
+            PopupManager.instance?.GetCoin().Require<Animator>().SetTrigger(trigger);
         }
     }
 }

@@ -6,8 +6,7 @@ public sealed class LoadManager(LoadingBarController LoadingGauge) : Component
     private const float PollPeriod = 0.5f;
     private const int ToleratedMisses = 20;
 
-    // PENDING(Purchaser): Purchaser.GetInstance?.GetShopItemInfoByKey(the limited package's id in Platform.Settings.ProductSet) != null
-    private static bool IsCatalogueReady => true;
+    private static bool IsCatalogueReady => Purchaser.GetInstance?.GetShopItemInfoByKey(Purchaser.LimitedPackageId) != null;
 
     protected override void OnStart()
     {

@@ -39,8 +39,7 @@ public sealed partial class PopupLoadingTutorial : PopupSetting
     {
         if (HasPicture(ImageNum))
         {
-            // PENDING(PopupMissionGuid): _missionGuid = Host.OnClickMissionGuid().Hidden();
-            _missionGuid = null;
+            _missionGuid = Host.OnClickMissionGuid().Hidden();
 
             // The back key goes to the topmost popup, and must not reach a briefing that cannot be seen yet.
             Node.BringToFront();

@@ -24,8 +24,12 @@ public sealed partial class PopupManager
     public void CallLoadingTutorialPop() =>
         NewCurtain().FadeOut(LoadingImageManager.SceneTransTime, LoadingImageManager.LoadingImageNumber);
 
-    /// <summary>Chooses the stage that the next play scene plays.</summary>
-    public void InputStageNumber(int num) => StageManager.StageNumber = num;
+    /// <summary>Chooses the stage that the next play scene plays, as an ordinary one.</summary>
+    public void InputStageNumber(int num)
+    {
+        StageManager.StageNumber = num;
+        EventLevelSystem.GetInstance?.isEventLevel = false;
+    }
 
     private PopupLoadingTutorial NewCurtain() => LoadPopup(Templates.Popup_LoadingTutorial).Require<PopupLoadingTutorial>();
 }

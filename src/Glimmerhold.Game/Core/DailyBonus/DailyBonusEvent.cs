@@ -3,7 +3,7 @@ namespace Glimmerhold.Game;
 /// <summary>The coin animation of the daily bonus, and the step that ends such an animation.</summary>
 public static class DailyBonusEvent
 {
-    private const float ShowerTime = 1.6f;
+    public const float ShowerTime = 1.6f;
 
     private static readonly ParticleStyle Coins = new("icons/coin")
     {
@@ -18,14 +18,15 @@ public static class DailyBonusEvent
     };
 
     /// <summary>A fountain of coins for the trigger "Normal", and one twice as large for "Twice".</summary>
-    public static Animator CoinShower()
+    /// <param name="count">What starts the gold counters, in place of a silent refresh.</param>
+    public static Animator CoinShower(Action? count = null)
     {
         var coins = new Particles(Coins).Ordered(Layers.OverPopups);
         return coins.Node.Attach(new Animator(new Clip("Idle", 0)).Triggered(Shower("Normal", 14)).Triggered(Shower("Twice", 28)));
 
-        Clip Shower(string name, int count) => new Clip(name, ShowerTime)
-            .OnEnter(() => coins.Emit(count))
-            .Event(0.4f, () => PopupManager.instance?.GoldRefresh())
+        Clip Shower(string name, int size) => new Clip(name, ShowerTime)
+            .OnEnter(() => coins.Emit(size))
+            .Event(0.4f, count ?? (() => PopupManager.instance?.GoldRefresh()))
             .Then("Idle")
             .OnExit(() => End(coins.Node));
     }
@@ -33,7 +34,7 @@ public static class DailyBonusEvent
     /// <summary>For the exit of a coin animation's clip: lets go of its gold counter, if it has one, and destroys it.</summary>
     public static void End(Node animated)
     {
-        // PENDING(GetCoinPopup): animated.Get<GetCoinPopup>()?.End();
+        animated.Get<GetCoinPopup>()?.End();
         animated.Destroy();
     }
 }

@@ -11,8 +11,7 @@ public sealed class RateUsPopup : DialogPopup
 
     private RateUsPopup() => ChangeButton = Kit.Secondary(Term("RateUs.Rate"), OnClickReview, 380);
 
-    // PENDING(ChallengeSystem): && ChallengeSystem.GetInstance != null
-    private static bool HasChallenges => BaseSystem.GetInstance != null;
+    private static bool HasChallenges => PlayMode.HasChallenges;
 
     public static INodeHolder Build()
     {

@@ -33,8 +33,8 @@ public sealed class BaseSystem : Singleton<BaseSystem>
 
     private static Component? NewManager(string flag) => flag switch
     {
-        // PENDING(ChallengeSystem): nameof(ChallengeSystem) => new ChallengeSystem(),
-        // PENDING(EventLevelSystem): nameof(EventLevelSystem) => new EventLevelSystem(),
+        nameof(ChallengeSystem) => new ChallengeSystem(),
+        nameof(EventLevelSystem) => new EventLevelSystem(),
         nameof(AcornSystem) => new AcornSystem(),
         _ => null,
     };

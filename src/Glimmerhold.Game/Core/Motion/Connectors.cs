@@ -1,9 +1,9 @@
 namespace Glimmerhold.Game;
 
 /// <summary>A press anywhere on its node skips the victory ceremony.</summary>
-public sealed class SkipConnecter : PointerTarget
+public sealed class SkipConnecter(CongratulationClearPopup? clearPopup) : PointerTarget
 {
-    // PENDING(CongratulationClearPopup): take `CongratulationClearPopup? clearPopup`; OnPress => clearPopup?.TouchSkipScreen();
+    protected override void OnPress(Pointer pointer) => clearPopup?.TouchSkipScreen();
 }
 
 /// <summary>For a button in a template that knows no popup host.</summary>

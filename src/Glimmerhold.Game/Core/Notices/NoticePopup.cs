@@ -91,7 +91,7 @@ public sealed partial class NoticePopup : DialogPopup
                 GoToAcorn();
                 break;
             case Destination.EventLevels:
-                // PENDING(EventLevelPopup): Host.OnClickEventLevelButton();
+                Host.OnClickEventLevelButton();
                 break;
             case Destination.HardMode:
                 ShowDescription(2);
@@ -107,7 +107,7 @@ public sealed partial class NoticePopup : DialogPopup
 
     public void GoToEventLevel()
     {
-        // PENDING(EventLevelStatus): EventLevelStatus.StaticShowPopup();
+        EventLevelStatus.StaticShowPopup();
     }
 
     public void GoToAcorn()

@@ -52,8 +52,7 @@ public sealed partial class PopupManager
     {
         foreach (var child in Node.Children)
         {
-            // PENDING(GetCoinPopup): && child.Get<GetCoinPopup>() == null
-            if (child.Get<PopupSetting>() == null && child.Name != StagePopupName)
+            if (child.Get<PopupSetting>() == null && child.Get<GetCoinPopup>() == null && child.Name != StagePopupName)
             {
                 child.Destroy();
             }
@@ -83,22 +82,24 @@ public sealed partial class PopupManager
             return;
         }
 
-        // PENDING(GamePausePopup): if (BackKeyPop == Templates.Popup_GamePause) { LoadPopup(BackKeyPop); }
-        EndTutorial();
-        StageManager.GetInstance?.CashTutorialEnd();
+        if (BackKeyPop == Templates.Popup_GamePause)
+        {
+            LoadPopup(BackKeyPop);
+        }
 
-        // PENDING(CashItemTutorial): StageManager.GetInstance?.cashItemTutorial?.Node.SetActive(false);
+        EndTutorial();
     }
 
-    /// <summary>Returns whether a stage's tutorial was running.</summary>
+    /// <summary>Returns whether either of a stage's tutorials was running.</summary>
     private static bool EndTutorial()
     {
-        if (StageManager.GetInstance is not { } stage || !stage.IsTutorialActive())
+        if (StageManager.GetInstance is not { } stage || !(stage.IsTutorialActive() || stage.cashItemTutorial?.Node.IsActive == true))
         {
             return false;
         }
 
         stage.TutorialEnd();
+        stage.CashTutorialEnd();
         return true;
     }
 }

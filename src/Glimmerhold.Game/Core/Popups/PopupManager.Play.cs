@@ -12,12 +12,6 @@ public sealed partial class PopupManager
     /// <summary>True for a stage that teaches nothing new.</summary>
     public bool SerchTutorialStage(int num) => !TutorialStages.Contains(num);
 
-    /// <summary>The ad for a continue has been watched: the offer closes as accepted.</summary>
-    public void RewardContinueStage()
-    {
-        // PENDING(BuyToRemainMovePopup): foreach (var offer in Popups<BuyToRemainMovePopup>()) { offer.isrewardContinue = true; offer.OffPopupSetting(); }
-    }
-
     public void ShowVipPopup()
     {
     }

@@ -61,7 +61,7 @@ public sealed partial class PopupManager : Component
 
     public void UnLockTouch()
     {
-        // PENDING(CongratulationClearPopup): Popups<CongratulationClearPopup>().ForEach(ceremony => ceremony.OffPopupSetting());
+        Popups<CongratulationClearPopup>().ForEach(ceremony => ceremony.OffPopupSetting());
         IsStageClear = false;
     }
 

@@ -104,10 +104,7 @@ public sealed partial class SetupPopup : DialogPopup
 
     public void OnClickSetup() => Host.OnClickLanguage();
 
-    public void OnClickTutorial()
-    {
-        // PENDING(TutorialPopup): Host.OnClickTutorial();
-    }
+    public void OnClickTutorial() => Host.OnClickTutorial();
 
     public void OnClickAchievements()
     {

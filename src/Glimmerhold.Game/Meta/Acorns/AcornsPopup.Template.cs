@@ -30,16 +30,16 @@ public sealed partial class AcornsPopup
     public static INodeHolder Build()
     {
         var popup = new AcornsPopup();
-        var basket = new Node("Basket").At(-66, -22).With(
+        var basket = new Node("Basket").At(-80, -22).With(
             Sprite.Of("acorns/basket_back", 340, 260).At(0, 6),
             popup.acornImageLevelFolder,
             Sprite.Of("acorns/basket_front", 340, 260).At(0, 6));
-        var guide = new Guide(220).At(166, -34);
+        var guide = new Guide(220).At(156, -34);
         var prizes = Layout.Row(8, Kit.Prize("coins_medium", Grouped(RewardGold), 96))
             .With(RewardBoosters.Select(booster => Kit.Prize(booster.ToString().ToLowerInvariant(), "+1", 96)));
         var view = PopupView.Framed(Term("Home.Acorns"), popup.OffPopupSetting,
             Sprite.Of("ui/well_night", Kit.ContentWidth, 330)
-                .With(Flourishes.Glow(330, Palette.Gold.Faded(0.45f)).At(-66, 0), guide, basket),
+                .With(Flourishes.Glow(330, Palette.Gold.Faded(0.45f)).At(-80, 0), guide, basket),
             popup.Bar_Acorns.With(popup.Number_Of_Acorns_InBar),
             popup.Number_Of_Acorns,
             Kit.Well(Kit.ContentWidth, 146).With(prizes, popup.Pop_Acorns_Full_Reward),

@@ -10,7 +10,7 @@ public static class HomePlaces
 
         // PENDING(FreeGoldStatus): the free-gold button.
 
-        // PENDING(EventLevelStatus): the event levels' button.
+        EventLevelStatus.Build(),
     ];
 
     /// <summary>Socket buttons down the right of the main page: offers.</summary>

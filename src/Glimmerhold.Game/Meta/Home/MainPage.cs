@@ -22,8 +22,8 @@ public static class MainPage
     public static Node Build(PopupManager host) => Kit.ScreenColumn(
         new Particles(SkyLanterns).At(0, 160),
         Island().At(0, 110),
-        Layout.Column(RailGap, HomePlaces.LeftRail(host)).At(Anchors.Left, 66, RailMiddle),
-        Layout.Column(RailGap, HomePlaces.RightRail(host)).At(Anchors.Right, -66, RailMiddle),
+        Layout.Column(RailGap, HomePlaces.LeftRail(host)).At(Anchors.Left, 72, RailMiddle),
+        Layout.Column(RailGap, HomePlaces.RightRail(host)).At(Anchors.Right, -72, RailMiddle),
         Layout.Row(16, SavingBoxStatus.Build(), new StarChestStatus(), AcornsStatus.Build())
             .At(Anchors.Bottom, 0, HomeScreen.TabBarHeight + 300),
         StageButton.Play().At(Anchors.Bottom, 0, HomeScreen.TabBarHeight + 120));

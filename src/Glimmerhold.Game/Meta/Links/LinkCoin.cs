@@ -38,10 +38,8 @@ public abstract class LinkCoin(Node coinImage) : Component
         if (IsDue && PlayerData.GetInstance is { } player)
         {
             StoreClaim(player, Clock.Today);
+            PopupManager.instance?.GetCoin().Require<Animator>().SetTrigger("Normal");
             player.Gold += Reward;
-
-            // PENDING(GetCoinPopup): PopupManager.instance?.GetCoin().Require<Animator>().SetTrigger("Normal"); in place of the next line.
-            PopupManager.instance?.GoldRefresh();
         }
 
         // The same link may be offered in more than one place.

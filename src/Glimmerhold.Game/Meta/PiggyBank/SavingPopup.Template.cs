@@ -53,8 +53,8 @@ public sealed partial class PopupManager
     {
         LoadPopup(Templates.Pop_GetReward).Require<Pop_GetReward>()
             .ShowReward("icons/coin", icons, payout, "GetCoin", UserGold.RewardTarget);
-
-        // PENDING(GetCoinPopup): GetCoin().Require<Animator>().SetTrigger("Normal"); in place of the next line.
-        GoldRefresh();
+        var fountain = GetCoin();
+        fountain.Require<GetCoinPopup>().ClearRewardSetting(payout);
+        fountain.Require<Animator>().SetTrigger("Normal");
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class SavingPopup : DialogPopup
     private static readonly Color TextColorDisable = Color.Hex(0x7B7B7B);
     private static readonly Color TextColorActive = Color.Hex(0xFFEB61);
 
-    private StoreProduct? itemInfo;
+    private ShopItemInfo? itemInfo;
     private int savingRewardCoin;
 
     /// <summary>Pays out the tier that the bank holds now, whatever has become of the popup that asked for it.</summary>
@@ -34,13 +34,11 @@ public sealed partial class SavingPopup : DialogPopup
     public override void OnPopupSetting()
     {
         FirebaseManager.GetInstance?.FirebaseLogEvent("Intro_piggybank_enter");
-
-        // PENDING(Purchaser): itemInfo = Purchaser.GetInstance?.GetPigCoinPrice(); (itemInfo becomes a ShopItemInfo)
-        itemInfo = null;
+        itemInfo = Purchaser.GetInstance?.GetPigCoinPrice();
         CheckSavingCoin();
         if (itemInfo != null)
         {
-            btnPurchaser.Label().Text = purchaser_Disable.Label().Text = itemInfo.Price;
+            btnPurchaser.Label().Text = purchaser_Disable.Label().Text = itemInfo.PurchaserPrice;
             SoundManager.GetInstance?.Play("PopupShop");
         }
     }
@@ -73,7 +71,7 @@ public sealed partial class SavingPopup : DialogPopup
         }
         else if (itemInfo != null)
         {
-            txRewardExplain.Text = Term("BankRewardExplain", Grouped(savingRewardCoin), itemInfo.Price);
+            txRewardExplain.Text = Term("BankRewardExplain", Grouped(savingRewardCoin), itemInfo.PurchaserPrice);
         }
     }
 
@@ -90,8 +88,7 @@ public sealed partial class SavingPopup : DialogPopup
         if (itemInfo != null)
         {
             PurchaseStateChanger(false);
-
-            // PENDING(Purchaser): buy itemInfo's product, with ReceivePurchase as the completion action.
+            Purchaser.GetInstance?.Buy(itemInfo.PurchaserID, ReceivePurchase);
             RunAfter(RecheckDelay, CheckSavingCoin);
         }
     }

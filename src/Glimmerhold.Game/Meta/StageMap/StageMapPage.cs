@@ -7,7 +7,7 @@ public sealed class StageMapPage : Component
     private const float HarbourRoom = 470;
 
     /// <summary>Keeps the banner clear of the guide's ears.</summary>
-    private const float BannerLift = 66;
+    private const float BannerLift = 52;
     private const float TintFollow = 0.05f;
 
     private readonly Sprite sea = new Sprite("map/sea") { Fit = Fit.Stretch }.Stretched(-40, -8);

@@ -33,7 +33,7 @@ public sealed class StageScrollCellView : Component
 
         var row = start / rowCellViews.Length;
         var hasStages = start < beforeStageNum;
-        scenery.Show(row, hasStages, namesNextWaters: row + 1 != controller.CurrentRow);
+        scenery.Show(row, hasStages, isAboveBanner: row + 1 == controller.CurrentRow);
         route.Node.SetActive(hasStages);
         route.Show(start + 1, myLevel, drop: StageScrollController.RowSpacing + controller.GetCellViewSize(row + 1));
     }

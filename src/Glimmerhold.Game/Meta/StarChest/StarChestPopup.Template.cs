@@ -150,8 +150,5 @@ public sealed partial class PopupManager
     public Node OnClickStarChestGameObject() => LoadPopup(Templates.Popup_StarChestOpen);
 
     /// <summary>Tells the clear popups that a chest has been opened.</summary>
-    public void ChestOpen()
-    {
-        // PENDING(MissionClearPopup): InStars() on every MissionClearPopup, from the bottom child up.
-    }
+    public void ChestOpen() => FindPopup<MissionClearPopup>()?.InStars();
 }

@@ -63,6 +63,14 @@ public sealed partial class GameUI
         cashTutoItemGroup?.Refresh();
     }
 
+    /// <summary>Draws the eye to a booster whose stock has just grown.</summary>
+    public void CelebrateStock(EUseItem item)
+    {
+        var button = itemGroup.itemList[(int)item];
+        Bump(button, 0.4f);
+        button.Node.Add(new Particles(Flourishes.StarBurst).Ordered(Layers.OverPopups)).Node.DestroyAfter(1);
+    }
+
     public void OnItemOutline(int num)
     {
         for (var slot = 0; slot < itemOutlines.Length; slot++)

@@ -8,45 +8,24 @@ public sealed partial class GameUI
 
     public required PopupManager popupManager;
 
-    public void ShowPause()
-    {
-        // PENDING(GamePausePopup): popupManager.OnGamePause();
-    }
+    public void ShowPause() => popupManager.OnGamePause();
 
-    public void ShowHelp()
-    {
-        // PENDING(MiniTutorialPopup): the stage's own page (popupManager.SerchActiveMiniTutorials()) when it has one, else popupManager.OnClickTutorial();
-    }
+    public void ShowHelp() => popupManager.SerchActiveMiniTutorials();
 
-    public void ShowItemPopup(int number)
-    {
-        // PENDING(UseItemPopup): popupManager.OnClickUseItem(number);
-    }
+    public void ShowItemPopup(int number) => popupManager.OnClickUseItem(number);
 
-    public void ClickBuyItem(int number)
-    {
-        // PENDING(BuyItemPopup): popupManager.OnClickBuyItem(number);
-    }
+    public void ClickBuyItem(int number) => popupManager.OnClickBuyItem(number);
 
     /// <summary>Closes the popup that names the selected booster.</summary>
-    public void CancelItem()
-    {
-        // PENDING(UseItemPopup): popupManager.OnBackKey();
-    }
+    public void CancelItem() => popupManager.Popups<UseItemPopup>().ForEach(popup => popup.OffPopupSetting());
 
-    public void ShowComboPopup(int comboCount)
-    {
-        // PENDING(ComboPopup): popupManager.OnComboPop(comboCount);
-    }
+    public void ShowComboPopup(int comboCount) => popupManager.OnComboPop(comboCount);
 
-    public void ShowShufflePopup()
-    {
-        // PENDING(ShufflePopup): popupManager.OnShufflePop();
-    }
+    public void ShowShufflePopup() => popupManager.OnShufflePop();
 
     public void ShowFiveCountPopup()
     {
-        // PENDING(MoveWarringPopup): popupManager.OnMoveWarring();
+        popupManager.OnMoveWarring();
         skelGameInfoChar.React(Mood.Sad, 2);
         PressOffer();
     }
@@ -55,14 +34,10 @@ public sealed partial class GameUI
     {
         DailyQuestManager.CollectMission(EDailyQuestType.USERMOVEADREWARD, 1);
 
-        // PENDING(MovePlusPopup): popupManager.OnClickMovePlus(type);
+        popupManager.OnClickMovePlus(type);
     }
 
-    public void ShowVictoryPopup()
-    {
-        // PENDING(CongratulationClearPopup): popupManager.OnCongratulationClear(); in place of the next line, which its StartCeremony calls
-        RunAfter(1, LogicStates.VictoryLogic.StartBonus);
-    }
+    public void ShowVictoryPopup() => popupManager.OnCongratulationClear();
 
     /// <summary>Opens the result. A win is worth a star whatever the score.</summary>
     public void ShowClearPopup(int starCount)
@@ -71,15 +46,15 @@ public sealed partial class GameUI
         {
             PlayMode.EndChallenge();
 
-            // PENDING(ChallengeSystem): popupManager.ShowChallengeClearPopup();
+            popupManager.ShowChallengeClearPopup();
         }
         else if (PlayMode.IsEventLevel)
         {
-            // PENDING(EventLevelSystem): popupManager.ShowEventLevelClear();
+            popupManager.ShowEventLevelClear();
         }
         else
         {
-            // PENDING(MissionClearPopup): popupManager.OnMissionClear(Math.Max(starCount, 1), 0f);
+            popupManager.OnMissionClear(Math.Max(starCount, 1), 0f);
         }
     }
 
@@ -88,7 +63,7 @@ public sealed partial class GameUI
     {
         if (!FailSpecialMode())
         {
-            // PENDING(BuyToRemainMovePopup): popupManager.OnBuyToRemainMove(count);
+            popupManager.OnBuyToRemainMove(count);
         }
     }
 
@@ -98,7 +73,7 @@ public sealed partial class GameUI
         PlayMode.LeaveEventMap();
         if (!FailSpecialMode())
         {
-            // PENDING(MissionFailPopup): popupManager.OnMissionFail();
+            popupManager.OnMissionFail();
         }
     }
 
@@ -112,13 +87,13 @@ public sealed partial class GameUI
         {
             PlayMode.EndChallenge();
 
-            // PENDING(ChallengeSystem): popupManager.ShowChallengeFailPopup();
+            popupManager.ShowChallengeFailPopup();
             return true;
         }
 
         if (PlayMode.IsEventLevel)
         {
-            // PENDING(EventLevelSystem): popupManager.ShowEventLevelFail();
+            popupManager.ShowEventLevelFail();
             return true;
         }
 

@@ -28,12 +28,10 @@ public sealed partial class GameUI : Component
     /// <summary>The crest that holds the move counter.</summary>
     public required Node moveCount;
 
+    public required Node goalPlate;
     public required Node[] fadeoutWhenGameClear;
     public required Node skipTextObject;
     public required Guide skelGameInfoChar;
-
-    /// <summary>The move counter's copy above a tutorial's veil.</summary>
-    public Label? tutoMoveCountText;
 
     private int? shownMoves;
     private int shownScore;
@@ -45,7 +43,6 @@ public sealed partial class GameUI : Component
     {
         moveCountText.Node.SetActive(true);
         moveCountText.Text = $"{count}";
-        tutoMoveCountText?.Text = moveCountText.Text;
         if (shownMoves == count)
         {
             return;

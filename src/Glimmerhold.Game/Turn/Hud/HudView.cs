@@ -32,7 +32,8 @@ public static class HudView
         var platesY = ADManager.GetInstance?.IsAdsFree() == true ? AtTop : UnderBanner;
 
         var plates = new Node("Plates").At(0, platesY).With(
-            Plate(-PlateX, Tag(Kit.Caption(Term("Hud.Goal"), 25, TagRoom)), Layout.Row(0, goals.Select(goal => goal.Slot)).At(-14, -4)),
+            Plate(-PlateX, Tag(Kit.Caption(Term("Hud.Goal"), 25, TagRoom)), Layout.Row(0, goals.Select(goal => goal.Slot)).At(-14, -4))
+                .Keep(out var goalPlate),
             Plate(
                 PlateX,
                 Tag(Layout.Row(
@@ -58,6 +59,7 @@ public static class HudView
         {
             popupManager = popups,
             moveCount = crest.Node,
+            goalPlate = goalPlate.Node,
             moveCountText = moves,
             stageCaption = stageCaption,
             stageNumberText = stageNumber,
@@ -76,8 +78,9 @@ public static class HudView
             fadeoutWhenGameClear = [bar, offerPlace],
             skipTextObject = skip.Node,
         };
+        var hasHelp = !PlayMode.IsEventLevel && HelpPage.NumberFor(StageManager.StageNumber) != null;
         bar.With(
-            Kit.GlyphButton("help", Hue.Purple, hud.ShowHelp, 84).At(-320, -8),
+            hasHelp ? Kit.GlyphButton("help", Hue.Purple, hud.ShowHelp, 84).At(-320, -8).Breathing() : null,
             Kit.GlyphButton("pause", Hue.Blue, hud.ShowPause, 84).At(320, -8));
 
         return Node.Canvas("UICanvas", Layers.Hud).With(Kit.ScreenColumn(ledge, plates, bar, skip).Having(hud));

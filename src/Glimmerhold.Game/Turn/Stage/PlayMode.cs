@@ -7,30 +7,22 @@ public static class PlayMode
     private const int EventMapStep = 20;
     private static readonly int[] EventBonusMoves = [10, 8, 7, 5, 5];
 
-    // PENDING(ChallengeSystem): ChallengeSystem.GetInstance != null
-    public static bool HasChallenges => false;
+    public static bool HasChallenges => ChallengeSystem.GetInstance != null;
 
-    // PENDING(ChallengeSystem): ChallengeSystem.GetInstance?.isChallengeStage == true
-    public static bool IsChallengeStage => false;
+    public static bool IsChallengeStage => ChallengeSystem.GetInstance?.IsChallengeStage == true;
 
-    // PENDING(EventLevelSystem): EventLevelSystem.GetInstance != null
-    public static bool HasEventLevels => false;
+    public static bool HasEventLevels => EventLevelSystem.GetInstance?.IsOffered == true;
 
-    // PENDING(EventLevelSystem): EventLevelSystem.GetInstance?.isEventLevel == true
-    public static bool IsEventLevel => false;
+    public static bool IsEventLevel => EventLevelSystem.GetInstance?.isEventLevel == true;
 
-    // PENDING(EventLevelSystem): EventLevelSystem.GetInstance?.EventLevelNum ?? 0
-    public static int EventLevelNum => 0;
+    public static int EventLevelNum => EventLevelSystem.GetInstance?.EventLevelNum ?? 0;
 
-    public static void EndChallenge()
-    {
-        // PENDING(ChallengeSystem): ChallengeSystem.GetInstance?.IsChallengeStage = false;
-    }
+    public static void EndChallenge() => ChallengeSystem.GetInstance?.IsChallengeStage = false;
 
     /// <summary>During an event level, makes its map the stage that is played. Returns the extra moves that it grants.</summary>
     public static int EnterEventMap()
     {
-        if (!IsEventLevel)
+        if (EventLevelSystem.GetInstance is not { isEventLevel: true } events)
         {
             return 0;
         }
@@ -40,7 +32,7 @@ public static class PlayMode
         var isPicked = index >= 0 && index < Math.Min(picks.Count, EventBonusMoves.Length);
         var map = isPicked ? FirstEventMap + picks[index] * EventMapStep : StageManager.StageNumber;
 
-        // PENDING(EventLevelSystem): (events.originLevel, events.eventMapStageNum) = (StageManager.StageNumber, map);
+        (events.originLevel, events.eventMapStageNum) = (StageManager.StageNumber, map);
         StageManager.StageNumber = map;
         return isPicked ? EventBonusMoves[index] : 0;
     }
@@ -48,6 +40,9 @@ public static class PlayMode
     /// <summary>During an event level, goes back to the number of the stage that the player came from.</summary>
     public static void LeaveEventMap()
     {
-        // PENDING(EventLevelSystem): if (EventLevelSystem.GetInstance is { isEventLevel: true } events) StageManager.StageNumber = events.originLevel;
+        if (EventLevelSystem.GetInstance is { isEventLevel: true } events)
+        {
+            StageManager.StageNumber = events.originLevel;
+        }
     }
 }

@@ -86,6 +86,13 @@ public sealed partial class StageManager
         }
     }
 
+    /// <summary>The player gives the stage up. A cascade that is still running can no longer win it.</summary>
+    public void Concede()
+    {
+        IsGameOver = true;
+        ShowFailPopup();
+    }
+
     public void GiveUpStage() => SoundManager.GetInstance?.PauseBGM();
 
     /// <summary>Tears a test play down.</summary>

@@ -1,3 +1,5 @@
+using Glimmerhold.Game.LogicStates;
+
 namespace Glimmerhold.Game;
 
 // How the turn loop, the input and the popups reach a stage's two tutorials. Either may be absent.
@@ -5,59 +7,72 @@ public sealed partial class StageManager
 {
     private const int NoTutorial = -1;
 
-    // PENDING(TutorialController): public TutorialController? tutorialController;
-    // PENDING(CashItemTutorial): public CashItemTutorial? cashItemTutorial;
+    public TutorialController? tutorialController;
+    public CashItemTutorial? cashItemTutorial;
+
+    /// <summary>A continue asks for the tutorial too, but it runs at most once a play.</summary>
+    private bool isTutorialSpent;
+
+    private static bool IsBoardSettled => InPlay.Machine.CurrentState is WaitUserInputLogic { AwaitsPlayer: true } && !CameraWork.IsMoving;
 
     /// <summary>Whether the stage has a tutorial, which then opens the board to swaps itself.</summary>
     public bool TutorialCheck() => DataContainer.GetInstance?.GetTutorialNumber(StageNumber) != NoTutorial;
 
     public void TutorialStart()
     {
-        if (DataContainer.GetInstance is not { } data || !TutorialCheck())
+        if (!TutorialCheck())
         {
             return;
         }
 
-        if (data.GetCashItemTutorialStart(StageNumber))
+        BoardLock.Release();
+        if (!isTutorialSpent && !EditorAutoModeControll._isAutoMode)
         {
-            // PENDING(CashItemTutorial): cashItemTutorial?.StartTutorial();
-        }
-        else
-        {
-            // PENDING(TutorialController): tutorialController?.TutorialStart();
+            isTutorialSpent = true;
+            Run(StartTutorialOnceSettled());
         }
     }
 
-    public void TutorialConditionClear(ETutorialCondition condition)
-    {
-        // PENDING(TutorialController): tutorialController?.ConditionClear(condition);
-    }
+    public void TutorialConditionClear(ETutorialCondition condition) => tutorialController?.ConditionClear(condition);
 
-    // PENDING(TutorialController): tutorialController?.Node.IsActive == true
-    public bool IsTutorialActive() => false;
+    public bool IsTutorialActive() => tutorialController?.Node.IsActive == true;
 
     /// <summary>While a tutorial runs, only the swap that it asks for may be made.</summary>
-    // PENDING(TutorialController): || (tutorialController is { Condition: ETutorialCondition.SWAP } step && step.SwapPosition == cell && step.SwapDirection == direction)
-    public bool IsSwapAbleInTuto(Point cell, EDirection direction) => !IsTutorialActive();
+    public bool IsSwapAbleInTuto(Point cell, EDirection direction) =>
+        !IsTutorialActive()
+        || (tutorialController is { Condition: ETutorialCondition.SWAP } step && (step.SwapPosition, step.SwapDirection) == (cell, direction));
 
-    public void TutorialEnd()
-    {
-        // PENDING(TutorialController): tutorialController?.Exit(); tutorialController?.EndTutorial();
-    }
+    public void TutorialEnd() => tutorialController?.EndTutorial();
 
-    public void CashTutorialEnd()
-    {
-        // PENDING(CashItemTutorial): cashItemTutorial?.SetCashItemTutorialShowObject(false);
-    }
+    public void CashTutorialEnd() => cashItemTutorial?.EndTutorial();
 
     public void HideHand()
     {
-        // PENDING(TutorialController): tutorialController?.HideHand(); tutorialController?.CloseHighlight();
+        tutorialController?.HideHand();
+        tutorialController?.CloseHighlight();
     }
 
     private void InitTutorials()
     {
-        // PENDING(TutorialController): tutorialController?.Init();
-        // PENDING(CashItemTutorial): cashItemTutorial?.Init();
+        tutorialController?.Init();
+        cashItemTutorial?.Init();
+    }
+
+    /// <summary>The pan that opens a stage of several sections can outlast the briefing, and its end would pass for a swap.</summary>
+    private IEnumerator<Wait> StartTutorialOnceSettled()
+    {
+        while (!IsBoardSettled)
+        {
+            yield return Wait.Frame;
+        }
+
+        if (DataContainer.GetInstance?.GetCashItemTutorialStart(StageNumber) == true)
+        {
+            cashItemTutorial?.StartTutorial();
+        }
+        else
+        {
+            tutorialController?.TutorialStart();
+        }
     }
 }

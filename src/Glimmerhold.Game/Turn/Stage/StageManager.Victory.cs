@@ -152,7 +152,7 @@ public sealed partial class StageManager
         WeeklyRetentionIndicator.StageClearTracking(StageNumber);
         if (PlayMode.HasEventLevels && StageNumber == StaticGameSettings.iLimitStageEventLevel)
         {
-            // PENDING(EventLevelSystem): gameUI?.popupManager.ShowEventLevelOpen();
+            gameUI?.popupManager.ShowEventLevelOpen();
         }
 
         player.Gold += FirstClearGold + (StageNumber % MilestoneStages == 0 ? MilestoneGold : 0);

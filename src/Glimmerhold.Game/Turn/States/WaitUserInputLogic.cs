@@ -59,6 +59,9 @@ public sealed partial class WaitUserInputLogic : LogicState
             case Waiting.ForShuffle when !Board.ShuffleOn || Rules.IsGameOver:
                 ExamineShuffledBoard();
                 break;
+            case Waiting.ForVictory or Waiting.ForDefeat when Rules.IsGameOver:
+                waiting = Waiting.ForNothing;
+                break;
             case Waiting.ForVictory:
                 Log.Info("[버그 추적] isVictoryWait 이프문 입장");
                 WinOnceCollected();

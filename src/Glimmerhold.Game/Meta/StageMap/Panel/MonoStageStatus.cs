@@ -19,7 +19,7 @@ public sealed class MonoStageStatus : Component
 
     public void ShowNHidePopup()
     {
-        // PENDING(EventLevelSystem): EventLevelSystem.GetInstance?.isEventLevel = false;
+        EventLevelSystem.GetInstance?.isEventLevel = false;
         isPopupShown = !isPopupShown;
         if (isPopupShown)
         {

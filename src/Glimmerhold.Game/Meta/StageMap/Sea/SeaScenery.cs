@@ -4,6 +4,7 @@ namespace Glimmerhold.Game;
 public sealed class SeaScenery : Component
 {
     private const float Middle = -162;
+    private const float BannerClearance = 22;
     private const float BerthPitch = 212;
     private const float OpenSeaPitch = 330;
 
@@ -35,17 +36,17 @@ public sealed class SeaScenery : Component
         this.With([.. waves, .. farIsles, berths, sign]);
     }
 
-    public void Show(int row, bool hasStages, bool namesNextWaters)
+    public void Show(int row, bool hasStages, bool isAboveBanner)
     {
         var dice = new RandomStream((ulong)row);
         var stage = row * StageScrollController.numberOfCellsPerRow + 1;
         var nextStage = stage + StageScrollController.numberOfCellsPerRow;
-        var showsSign = namesNextWaters && nextStage <= StaticGameSettings.TotalStage && Waters.FirstStage(nextStage) == nextStage;
+        var showsSign = !isAboveBanner && nextStage <= StaticGameSettings.TotalStage && Waters.FirstStage(nextStage) == nextStage;
         phase = dice.Value() * 2;
         Array.ForEach(waves, wave => wave.FlipX = dice.Chance(0.5f));
         sign.Node.SetActive(showsSign);
         sign.Label().Text = Waters.Of(nextStage).Name;
-        berths.SetActive(hasStages && !showsSign);
+        berths.At(0, isAboveBanner ? BannerClearance : 0).SetActive(hasStages && !showsSign);
         FillBerths(row, Waters.Of(stage), dice);
         for (var i = 0; i < farIsles.Length; i++)
         {

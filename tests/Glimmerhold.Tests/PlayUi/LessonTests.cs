@@ -1,0 +1,90 @@
+namespace Glimmerhold.Tests;
+
+public sealed class LessonTests
+{
+    [Fact]
+    public void OnlyTheTaughtSwapIsTakenAndTheHudIsOutOfReach()
+    {
+        using var play = Stage.Number(6).StartLesson();
+        var (board, moves) = (play.Picture, play.Rules.PreMoveCount);
+
+        play.Drag((2, 2), EDirection.DOWN).UntilRest().Drag((3, 2), EDirection.LEFT).UntilRest().Drag((1, 8), EDirection.RIGHT).UntilRest();
+        play.Click((2, 2)).UntilRest().Click("help");
+
+        Assert.Equal(board, play.Picture);
+        Assert.Equal(moves, play.Rules.PreMoveCount);
+        Assert.Empty(play.Popups.Node.Children);
+        Assert.Equal(moves - 1, play.FollowChapter().Rules.PreMoveCount);
+    }
+
+    [Fact]
+    public void ADoubleClickTurnsOnePage()
+    {
+        using var play = Stage.Number(1).StartLesson().FollowChapter();
+        var lesson = play.Rules.tutorialController!;
+
+        play.Click(lesson.Node);
+        play.Click(lesson.Node);
+
+        Assert.Equal("Lesson.Moves", lesson.Chapter?.explanation);
+    }
+
+    [Theory]
+    [InlineData(1, "skip")]
+    [InlineData(1, "back")]
+    [InlineData(9, "skip")]
+    [InlineData(9, "back")]
+    public void ALessonThatWasLeftFreesTheBoardAndNeverComesBack(int stage, string way)
+    {
+        using var play = Stage.Number(stage).StartLesson();
+        var moves = play.Rules.PreMoveCount;
+        Assert.NotNull(Scenes.Find("Lesson.Skip"));
+
+        if (way == "skip")
+        {
+            play.Click("Lesson.Skip");
+        }
+        else
+        {
+            play.Back();
+        }
+
+        play.StartLesson().PlayHint().Run(1);
+        Assert.Null(Scenes.Find("Lesson.Skip"));
+        Assert.Empty(play.Popups.Popups<PopupSetting>());
+        Assert.Equal(moves - 1, play.Rules.PreMoveCount);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void AutoModeSkipsLessons(int stage)
+    {
+        using var play = Stage.Number(stage);
+        EditorAutoModeControll._isAutoMode = true;
+
+        play.Rules.TutorialStart();
+
+        Assert.Null(Scenes.Find("Lesson.Skip"));
+    }
+
+    [Theory]
+    [InlineData(9, EUseItem.HAMMER)]
+    [InlineData(16, EUseItem.BOMB)]
+    [InlineData(24, EUseItem.COLOR)]
+    public void ABoosterLessonOffersOnlyItsBoosterAndArmsIt(int stage, EUseItem taught)
+    {
+        using var play = Stage.Number(stage).StartLesson();
+        var buttons = play.Rules.gameUI!.itemGroup.itemList;
+
+        foreach (var other in buttons.Where(entry => entry.Key != (int)taught && entry.Value.Node.IsActive))
+        {
+            play.Click(other.Value.Node);
+        }
+
+        Assert.Equal(EUseItem.NONE, play.Rules.SelectItem);
+        play.Click(buttons[(int)taught].Node);
+        Assert.Equal(taught, play.Rules.SelectItem);
+        Assert.False(play.Rules.cashItemTutorial!.Node.IsActive);
+    }
+}
