@@ -38,7 +38,7 @@ public abstract class LevelsVerb : Command
     {
         var found = defects.ToList();
         found.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{subject}: {found.Count} defects");
+        Console.Error.WriteLine($"{subject}: {found.Count} defects");
         return found.Count == 0;
     }
 

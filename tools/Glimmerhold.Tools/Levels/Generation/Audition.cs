@@ -10,7 +10,7 @@ public sealed class Audition(StagePlan plan, ulong seed, Func<LevelDraft, bool> 
     private static readonly int[] Rounds = [4, 12, 40];
 
     /// <summary>Narrower than the limits, to leave later tuning room on both sides.</summary>
-    private const int LeastMoves = 15, MostMoves = 34;
+    private const int LeastMoves = 15, MostMoves = 33;
 
     private const float MostShufflesPerGame = 0.4f;
 
@@ -40,8 +40,9 @@ public sealed class Audition(StagePlan plan, ulong seed, Func<LevelDraft, bool> 
     private LevelDraft? Rehearse(Design design)
     {
         HashSet<int> tried = [];
-        var step = Heat.Steps.Count / 2 - (design.Cast.Sections > 1 ? 1 : 0);
-        while (step >= 0 && step < Heat.Steps.Count && tried.Add(step) && design.Build(Heat.Steps[step]) is { } level && isFresh(level))
+        var heats = design.Heats;
+        var step = heats.IndexOf(Heat.Usual);
+        while (step >= 0 && step < heats.Count && tried.Add(step) && design.Build(heats[step]) is { } level && isFresh(level))
         {
             switch (Judge(level))
             {

@@ -25,6 +25,9 @@ public sealed record Cast(Actor Prize, Actor? Guard, Actor? Accent, string Board
 
     public bool HasLamps { get; private init; }
 
+    /// <summary>Stone tiles lie under the prize and its guards, as a second thing to clear.</summary>
+    public bool IsPaved { get; private init; }
+
     public bool HasGenerators { get; private init; }
 
     /// <summary>Builds an idea round the featured mechanic, from what the player has met; null when the draw does not hang together.</summary>
@@ -53,6 +56,8 @@ public sealed record Cast(Actor Prize, Actor? Guard, Actor? Accent, string Board
             Sections = !Has("sections", 0.03f) ? 1 : plan.IsPractice || dice.Chance(0.75f) ? 2 : 3,
             IsTurned = turns && board != "turning",
             HasLamps = plan.Feature.Kind == EID.BIG_SIDE_DIRECTION,
+            IsPaved = family is null or "big" && prize is { Kind: not EID.GOLD, IsPermanent: false } && prize.Plays(Parts.Prize)
+                && plan.Id.Stage > Difficulty.LastEarlyStage && Has(nameof(EID.GOLD), 0.2f),
             HasGenerators = Has("generators", 0.04f),
         };
         return (family is null || family == cast.MotifFamily) && cast.HangsTogether() ? cast : null;
@@ -72,7 +77,7 @@ public sealed record Cast(Actor Prize, Actor? Guard, Actor? Accent, string Board
             not (EID.GOLD or EID.JAM) when HasLamps => false,
             EID.JAM when hasFixedCell || MotifFamily == "belts" => false,
             EID.DROP_RELIC1 or EID.DROP_RELIC3 when hasFixedCell || Sections > 1 || MotifFamily == "walls" => false,
-            _ when Sections > 1 && (Accent?.Kind == EID.ACTINIARIA || HasGenerators || MotifFamily == "ropes") => false,
+            _ when Sections > 1 && (IsPaved || Accent?.Kind == EID.ACTINIARIA || HasGenerators || MotifFamily == "ropes") => false,
 
             // Generators that face sideways or up would be off the screen.
             _ => !(HasGenerators || Prize.Kind == EID.DROP_RELIC3) || (!IsTurned && BoardFamily != "turning"),

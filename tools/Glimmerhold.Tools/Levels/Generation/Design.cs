@@ -8,6 +8,9 @@ public sealed record Design(StagePlan Plan, Cast Cast, List<(Pattern Board, Patt
     /// <summary>Boards are dealt to stages by their area, in this many hands, so that neighbours never share an outline.</summary>
     private const int Hands = 3;
 
+    /// <summary>With four colours a larger board plays itself, in cascades that can last a minute.</summary>
+    private const int LargestBoardOfFourColors = 63;
+
     private static readonly Point[][] TwoSections = [[(0, 0), (1, 0)], [(0, 0), (0, 1)], [(0, 1), (0, 0)], [(1, 0), (0, 0)]];
 
     private static readonly Point[][] ThreeSections =
@@ -21,7 +24,7 @@ public sealed record Design(StagePlan Plan, Cast Cast, List<(Pattern Board, Patt
             return null;
         }
 
-        var boards = Pattern.Boards[cast.BoardFamily].Where(board => board.Area % Hands == plan.Id.Stage % Hands).ToList();
+        var boards = Pattern.Boards[cast.BoardFamily].Where(board => board.Area / Hands % Hands == plan.Id.Stage % Hands).ToList();
         var design = new Design(plan, cast, [], dice.NextSeed());
         while (design.Rooms.Count < cast.Sections && DrawRoom(cast, boards, dice) is { } room)
         {
@@ -31,6 +34,14 @@ public sealed record Design(StagePlan Plan, Cast Cast, List<(Pattern Board, Patt
 
         return design.Rooms.Count == cast.Sections ? design : null;
     }
+
+    /// <summary>The heats that suit the design, from easy to hard.</summary>
+    public List<Heat> Heats => [.. Heat.Steps.Where(heat => heat.Colors switch
+    {
+        4 => Rooms.TrueForAll(room => room.Board.Area <= LargestBoardOfFourColors) && Cast.Accent?.Kind != EID.GIFTBOX,
+        6 => Plan.Id.Stage > Difficulty.LastEarlyStage,
+        _ => true,
+    })];
 
     /// <returns>Null when the level would break a rule.</returns>
     public LevelDraft? Build(Heat heat)
@@ -63,8 +74,9 @@ public sealed record Design(StagePlan Plan, Cast Cast, List<(Pattern Board, Patt
         var (board, motif, keepsBoard) = (dice.Pick(boards), dice.Pick(motifs), dice.Chance(0.7f));
         for (var tries = 0; tries < TriesPerRoom; tries++)
         {
-            Pattern[] choices = board.Roles.Count > 0 && cast.MotifFamily == Pattern.Plain ? [board.OwnMotif()] : [motif, motif.Raised()];
-            if (Array.Find(choices, choice => new Room(cast, Heat.Steps[0], dice).Furnish(board, choice) is not null) is { } fitting)
+            var usesOwnRoles = board.Roles.Count > 0 && cast.MotifFamily == Pattern.Plain && dice.Chance(0.6f);
+            Pattern[] choices = usesOwnRoles ? [board.OwnMotif()] : [motif, motif.Raised()];
+            if (Array.Find(choices, choice => new Room(cast, Heat.Usual, dice).Furnish(board, choice) is not null) is { } fitting)
             {
                 return (board, fitting);
             }

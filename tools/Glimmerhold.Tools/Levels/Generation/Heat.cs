@@ -4,6 +4,8 @@ namespace Glimmerhold.Tools;
 /// <param name="Toughness">0 to 2: how many hit points things have, and how much the missions ask.</param>
 public readonly record struct Heat(int Colors, int Toughness)
 {
+    public static Heat Usual => new(5, 1);
+
     /// <summary>From easy to hard.</summary>
     public static IReadOnlyList<Heat> Steps { get; } = [new(4, 1), new(4, 2), new(5, 0), new(5, 1), new(5, 2), new(6, 1)];
 

@@ -6,7 +6,7 @@ public sealed class Room(Cast cast, Heat heat, RandomStream dice)
     /// <summary>A motif that loses more than this to the board's edges and holes no longer reads as a figure.</summary>
     private const float LeastFit = 0.85f;
 
-    private const int LeastLooseGems = 28, LeastFloor = 10, LeastPrizes = 3;
+    private const int LeastLooseGems = 28, LeastFurniture = 11, LeastFloor = 10, LeastPrizes = 3;
 
     /// <summary>Climbers that start above this row reach the top before the player can answer.</summary>
     private const int HighestClimberRow = 5;
@@ -31,9 +31,11 @@ public sealed class Room(Cast cast, Heat heat, RandomStream dice)
 
         var roles = motif.Roles.ToLookup(entry => char.ToLowerInvariant(entry.Role), entry => new Spot(entry.Cell, char.IsUpper(entry.Role)));
         var (prizes, guards, accents) = (roles['a'].ToList(), roles['b'].ToList(), roles['c'].ToList());
-        var isFurnished = PlacePrizes(prizes, guards, accents) && PlaceAccents(accents);
+        var isFurnished = PlacePrizes(prizes, guards, accents) && PlaceAccents(accents)
+            && (!cast.IsPaved || Place(Actor.Of(EID.GOLD), [.. prizes.Concat(guards).Select(spot => spot with { IsStrong = false })], LeastFloor));
         var looseGems = Level.SolidCells().Count(cell => Level.HoldsLoosePiece(cell) && Level.At(cell) is null);
-        return isFurnished && looseGems >= LeastLooseGems ? Level : null;
+        var furniture = Level.Covered().Count() + Level.railOnMatrices.Count;
+        return isFurnished && looseGems >= LeastLooseGems && furniture >= LeastFurniture ? Level : null;
     }
 
     private bool PlacePrizes(List<Spot> prizes, List<Spot> guards, List<Spot> accents)
@@ -92,7 +94,9 @@ public sealed class Room(Cast cast, Heat heat, RandomStream dice)
 
         var kind = actor.Kind == EID.TABLET ? EID.TABLET_FLOOR : actor.Kind;
         var free = spots.FindAll(spot => HasRoom(kind, spot.Cell));
-        if (free.Count < Math.Max(least, LeastFit * spots.Count) || free.Count > actor.Most)
+        var lost = spots.Except(free).Select(spot => spot.Cell).ToHashSet();
+        var isLopsided = lost.Any(cell => !lost.Contains((2 * Middle - cell.X, cell.Y)));
+        if (isLopsided || free.Count < Math.Max(least, LeastFit * spots.Count) || free.Count > actor.Most)
         {
             return false;
         }

@@ -36,6 +36,11 @@ public sealed class Trimmings(Design design, LevelBuilder builder, Heat heat, Ra
             AskForCompany();
         }
 
+        if (cast.IsPaved)
+        {
+            Ask(EID.GOLD);
+        }
+
         goals.ForEach(goal => builder.Goal(goal.Kind, goal.Count));
         AskForColours();
         return true;
