@@ -34,6 +34,14 @@ leaves() { escape_asks && click Exit.Leave && until_true has_ended && wait "$pid
 play_goes_on() { start_game --size 540x960 && click Intro.Play && until_true hides Intro.Play && until_true drawn after-intro; }
 enters_a_stage() { until_true home_is_clear && click Home.Play; }
 home_is_clear() { shows Home.Play || { xdotool key Escape sleep 0.6 && false; }; }
+briefing_is_drawn() { until_true rests Briefing.Play && drawn briefing; }
+briefing_gives_way() { until_true briefing_is_gone; }
+briefing_is_gone() { ! click_if_shown Briefing.Play && [[ $map == *Hint.From@* ]]; }
+result_is_drawn() { until_true result_shows && drawn result; }
+# The hint may lose; then the offer to continue is declined. An ad between two plays has a close button too.
+result_shows() { rests Next || rests Fail.Retry || { click_if_shown close && false; }; }
+plays_again() { { click_if_shown Next || click Fail.Retry; } && until_true next_briefing_shows; }
+next_briefing_shows() { shows Briefing.Play || { click_if_shown close && false; }; }
 log_is_clean() { ! grep -E '^(Error|Unhandled)' "$log"; }
 
 : >"$log"
@@ -47,5 +55,9 @@ expect "the picture follows a resize" centred_after_resize
 expect "Leave ends the program cleanly" leaves
 expect "started again, Play leads on from the intro" play_goes_on
 expect "Play at home leads into a stage" enters_a_stage
-expect "dragging by the hint plays the stage to its end" plays_to_the_end
+expect "the briefing is drawn" briefing_is_drawn
+expect "a click on it opens the board" briefing_gives_way
+expect "dragging by the lesson and the hint plays the stage to its end" plays_to_the_end
+expect "the result is drawn" result_is_drawn
+expect "its button leads to another play" plays_again
 expect "no error was logged" log_is_clean

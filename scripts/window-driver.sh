@@ -51,9 +51,12 @@ click() { until_true rests "$1" && xdotool mousemove --window "$window" "$x" "$y
 # drawn NAME: saves a picture of the window, and tells whether it has the many colours of a finished screen.
 drawn() { import -window "$window" "$out/$1.png" && (($(identify -format %k "$out/$1.png") > 5000)); }
 
-# plays_to_the_end: drags the hinted piece whenever the board waits, until the stage is won or out of moves.
+# click_if_shown NAME: clicks it if it can be clicked now, and fails otherwise.
+click_if_shown() { rests "$1" && xdotool mousemove --window "$window" "$x" "$y" mousedown 1 mouseup 1; }
+
+# plays_to_the_end: makes the move that the game or its lesson suggests, until the stage is won or out of moves.
 plays_to_the_end() {
-  local drags=0 most_drags=80
+  local drags=0 most_drags=120
   while until_true has_turn; do
     [[ $map =~ Hint.From@([0-9]+),([0-9]+)\ Hint.To@([0-9]+),([0-9]+) ]] || return 0
     xdotool mousemove --window "$window" "${BASH_REMATCH[@]:1:2}" mousedown 1 \
@@ -62,4 +65,11 @@ plays_to_the_end() {
   done
   return 1
 }
-has_turn() { read_map && [[ $map == *Hint.From@* || $map == *Stage.Over* ]]; }
+
+# A ceremony is skipped, since its length depends on the moves that are left.
+has_turn() {
+  read_map || return 1
+  [[ $map == *Hint.From@* || $map == *Stage.Over* ]] && return
+  [[ $map == *Popup_CongratulationClear@* ]] && click_if_shown Popup_CongratulationClear
+  return 1
+}

@@ -8,7 +8,7 @@ public static class LessonDriving
     /// <summary>Starts the lesson, as the briefing does when it closes.</summary>
     public static Stage StartLesson(this Stage play)
     {
-        play.Rules.TutorialStart();
+        play.UntilPlayable().Rules.TutorialStart();
         play.Run(ReadingTime);
         return play;
     }

@@ -16,7 +16,7 @@ internal static class ClickMap
         Log.Info($"Clickable in {Scenes.ActiveName}: {string.Join(' ', places.Concat(Turn()))}");
     }
 
-    /// <summary>The two ends of the hinted drag (one place, for a click), or word that the stage has ended.</summary>
+    /// <summary>The two ends of the drag to make (one place, for a click), or word that the stage has ended.</summary>
     private static string[] Turn()
     {
         if (LogicManager.GetInstance?.CurrentState is not WaitUserInputLogic rest)
@@ -29,10 +29,26 @@ internal static class ClickMap
             return ["Stage.Over"];
         }
 
-        var from = rest.hintInfo?.moveBlock ?? InPlay.Blocks.GetTappableBlockOrNull();
-        return InPlay.Blocks.CanPlayerAct && from is not null
-            ? [Place("Hint.From", from.Node.Position), Place("Hint.To", (rest.hintInfo?.centerBlock ?? from).Node.Position)]
+        return (InPlay.Rules.IsTutorialActive() ? LessonMove() : HintedMove(rest)) is var (from, to)
+            ? [Place("Hint.From", from), Place("Hint.To", to)]
             : [];
+    }
+
+    private static (Vector2, Vector2)? HintedMove(WaitUserInputLogic rest) =>
+        InPlay.Blocks.CanPlayerAct && (rest.hintInfo?.moveBlock ?? InPlay.Blocks.GetTappableBlockOrNull()) is { } from
+            ? (from.Node.Position, (rest.hintInfo?.centerBlock ?? from).Node.Position)
+            : null;
+
+    /// <summary>The one swap that a lesson allows or, while it allows none, a click on the screen to read on.</summary>
+    private static (Vector2, Vector2) LessonMove()
+    {
+        var swaps =
+            from tile in InPlay.Board.tileDictionary.Values
+            from side in Directions.Straight.ToArray()
+            where InPlay.Rules.IsSwapAbleInTuto(tile.Matrix, side)
+            select (tile.GetWorldPosition(), tile.GetWorldPosition() + side.Heading() * InPlay.Board.TileSize);
+        var middle = View.ToWorld(Vector2.Zero);
+        return swaps.FirstOrDefault((middle, middle));
     }
 
     private static string Place(string name, Vector2 world)

@@ -30,14 +30,6 @@ public static class StageKit
     private static readonly (float X, float Y, Color Color)[] FireworkPlaces =
         [(-230, 430, Palette.Red), (240, 500, Palette.Blue), (-40, 570, Palette.Gold), (270, 330, Palette.Green), (-280, 560, Palette.Purple)];
 
-    /// <summary>Takes no clicks while it springs in, so that the second half of a double click cannot press what it has just opened.</summary>
-    public static PopupView Guarded(this PopupView view)
-    {
-        view.Body.IgnoresPointer = true;
-        view.Open.AtEnd(() => view.Body.IgnoresPointer = false);
-        return view;
-    }
-
     /// <summary>A large, gold word of cheer.</summary>
     public static Label Headline(Phrase text, float size, Color outline) =>
         new Label(text, Styles.Outlined(size, outline, Palette.PaleGold) with { SingleLine = true }).Sized(680, size * 1.5f);

@@ -70,6 +70,14 @@ public sealed class PopupView : INodeHolder
         return new PopupView(modal: true, frame) { Frame = frame.Node };
     }
 
+    /// <summary>Takes no clicks while it springs in, so that the second half of a double click cannot press what it opened.</summary>
+    public PopupView Guarded()
+    {
+        Body.IgnoresPointer = true;
+        Open.AtEnd(() => Body.IgnoresPointer = false);
+        return this;
+    }
+
     /// <summary>Puts a figure, usually the guide, behind the ribbon, from where it rises as the popup opens.</summary>
     public PopupView Crowned(INodeHolder figure)
     {

@@ -55,6 +55,31 @@ public sealed class LessonTests
         Assert.Equal(moves - 1, play.Rules.PreMoveCount);
     }
 
+    [Fact]
+    public void TheBriefingStartsTheLessonAndAWinInItsMiddleEndsIt()
+    {
+        using var game = StageEndDriving.AtBriefing(1).Begin();
+        Assert.True(InPlay.Rules.IsTutorialActive());
+
+        game.ReachGoals().Step(3);
+
+        Assert.False(InPlay.Rules.IsTutorialActive());
+    }
+
+    [Fact]
+    public void ALessonWaitsForTheOpeningPanWhoseEndIsNoSwap()
+    {
+        var level = LevelSketch.Filled(18, 9).Mission(EID.GOLD, 2).With(EID.GOLD, (0, 8)).With(EID.GOLD, (17, 8));
+        using var play = Stage.From(level);
+        Assert.True(CameraWork.IsMoving);
+
+        play.Rules.TutorialStart();
+        play.UntilPlayable().Run(2);
+
+        Assert.Equal("Lesson.Swap", play.Rules.tutorialController!.Chapter?.explanation);
+        Assert.NotNull(Scenes.Find("Bubble"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(9)]

@@ -25,7 +25,7 @@ public sealed class RateUsPopup : DialogPopup
             .Crowned(new Guide(mood: Mood.Cheer));
         view.Animator.Add(Dance(stars).AtEnd(popup.ButtonChange))
             .When(animator => animator.IsFinished && animator.GetBool(StarsFlag), "Stars", from: view.Open.Name);
-        return view.Having(popup);
+        return view.Guarded().Having(popup);
     }
 
     public override void OnPopupSetting()

@@ -53,8 +53,6 @@ public sealed partial class PopupManager
     {
         LoadPopup(Templates.Pop_GetReward).Require<Pop_GetReward>()
             .ShowReward("icons/coin", icons, payout, "GetCoin", UserGold.RewardTarget);
-        var fountain = GetCoin();
-        fountain.Require<GetCoinPopup>().ClearRewardSetting(payout);
-        fountain.Require<Animator>().SetTrigger("Normal");
+        ShowGoldGain(payout);
     }
 }

@@ -159,7 +159,8 @@ public sealed partial class PopupManager
     /// <summary>Plays the fountain of coins for gold that has just been granted.</summary>
     public void ShowGoldGain(int amount)
     {
-        // PENDING(GetCoinPopup): var fountain = GetCoin(); fountain.Require<GetCoinPopup>().ClearRewardSetting(amount); fountain.Require<Animator>().SetTrigger("Normal"); in place of the next line.
-        GoldRefresh();
+        var fountain = GetCoin();
+        fountain.Require<GetCoinPopup>().ClearRewardSetting(amount);
+        fountain.Require<Animator>().SetTrigger("Normal");
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class EventLevelPopup
     private const float WalkEnd = 1.7f;
 
     /// <summary>Where the five molehills and the chest stand on the picture of the meadow.</summary>
-    private static readonly Vector2[] Stops = [new(-180, -150), new(0, -150), new(180, -110), new(50, 10), new(-160, 40), new(60, 150)];
+    private static readonly Vector2[] Stops = [new(-180, -150), new(0, -150), new(180, -110), new(20, 12), new(-160, 40), new(128, 142)];
 
     private readonly EventLevelMoleController[] eventLevelEntitys =
         [.. Stops[..^1].Select((stop, index) => new EventLevelMoleController(index + 1).At(stop))];

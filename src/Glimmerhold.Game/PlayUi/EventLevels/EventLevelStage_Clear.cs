@@ -30,6 +30,7 @@ public sealed class EventLevelStage_Clear : StagePopupBase
         Kit.Caption($"x {Grouped(prize.Amount)}", 28, 104, Palette.DarkGold).At(0, -44)));
 
     private readonly Sprite chest = Kit.Icon("chest_closed", 250);
+    private readonly Label Stagescript = Kit.Body(Term("EventLevelClear5"), height: 92, size: 31);
     private readonly Node objParticle = StageKit.Fireworks(2).Hidden();
     private readonly Button Receive_BTN;
     private readonly Node waysOn;
@@ -47,7 +48,7 @@ public sealed class EventLevelStage_Clear : StagePopupBase
         popup.chest.Cycling(1.2f, phase => popup.chest.Turned(popup.isReceived ? 0 : 5 * float.SinPi(6 * phase) * float.SinPi(phase)));
         var view = PopupView.Framed(Term("Event.ChestTitle"), Hue.Purple, null,
             new Node("Chest").Sized(250, 230).With(Flourishes.Rays(420, Palette.Gold), popup.chest, Flourishes.Sparkles(340, 220)),
-            Kit.Body(Term("EventLevelClear5"), height: 92, size: 31),
+            popup.Stagescript,
             Kit.Well(Kit.ContentWidth, 160).With(Layout.Row(2, popup.prizes)),
             new Node("Buttons").Sized(Kit.ContentWidth, Kit.ButtonHeight).With(popup.Receive_BTN, popup.waysOn))
             .Crowned(new Guide(280, Mood.Cheer))
@@ -96,6 +97,7 @@ public sealed class EventLevelStage_Clear : StagePopupBase
         isReceived = true;
         Report("eventgame_reward_get");
         Receive_BTN.Hidden();
+        Stagescript.FadeTo(0, FlightInterval);
         RunAfter(LeaveDelay, GoHome);
         events.isEventLevel = false;
         chest.Picture = "icons/chest_open";

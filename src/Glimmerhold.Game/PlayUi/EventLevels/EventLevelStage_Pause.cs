@@ -10,7 +10,10 @@ public sealed class EventLevelStage_Pause : StagePopupBase
         var popup = new EventLevelStage_Pause();
         return PopupView.Framed(IsRetry ? Term("Replay") : Term("Pause"), Hue.Purple, popup.OffPopupSetting,
             Kit.Body(IsRetry ? Term("Event.AskReplay") : Term("Event.AskQuit"), size: 34),
-            Kit.TextButton(IsRetry ? Term("Replay") : Term("Quit"), Hue.Red, popup.OnClickGoMain))
+            Layout.Row(
+                16,
+                Kit.TextButton(IsRetry ? Term("Replay") : Term("Quit"), Hue.Red, popup.OnClickGoMain, 262),
+                Kit.Primary(Term("Continue"), popup.OffPopupSetting, 262)))
             .Crowned(new Guide(280, Mood.Sad))
             .Guarded()
             .Having(popup);

@@ -54,8 +54,7 @@ public sealed class MissionFailPopup : StagePopupBase, ICoroutineAnimationContro
     public void ShowAd() => WatchVideo(() =>
     {
         PlayerData.GetInstance?.Gold += RewardCoinValue;
-
-        // PENDING(GetCoinPopup): Host.GetCoin(RewardCoinValue).Require<Animator>().SetTrigger("Normal");
+        Host.GetCoin(RewardCoinValue).Require<Animator>().SetTrigger("Normal");
     });
 
     protected override void OnStart()

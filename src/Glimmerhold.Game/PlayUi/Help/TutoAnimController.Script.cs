@@ -90,6 +90,7 @@ public sealed partial class TutoAnimController
         yield return Wait.For(hand.ScaleTo(0.84f, 0.2f));
         if (isAllowed && piece != null && other != null)
         {
+            piece.Node.BringToFront();
             board.Slide(piece, to, SlideTime);
             board.Slide(other, from, SlideTime);
         }

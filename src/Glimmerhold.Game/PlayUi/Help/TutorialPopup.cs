@@ -24,6 +24,7 @@ public sealed class TutorialPopup : HelpPopup
                 book.demonstration,
                 book._tutorialInfo,
                 Layout.Grid(TabsInRow, 0, 2, book.Tutorials))
+            .Guarded()
             .Having(book);
     }
 

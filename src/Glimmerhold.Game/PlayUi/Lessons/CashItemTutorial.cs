@@ -36,7 +36,7 @@ public sealed class CashItemTutorial : Component
             bar.Named("LessonBar"),
             textbox.At(0, -290),
             hand.Turned(130),
-            LessonVeil.SkipButton(SkipButtonOnClick).At(270, -580));
+            LessonVeil.SkipButton(SkipButtonOnClick).At(270, 520));
     }
 
     public void Init()

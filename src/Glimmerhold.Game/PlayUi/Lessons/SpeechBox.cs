@@ -12,8 +12,8 @@ public sealed class SpeechBox : Component
 
     public SpeechBox()
     {
-        nextTextObject = Sprite.Of("hud/tag", 290, 46).At(Anchors.Bottom, 90, -2).Breathing()
-            .With(Kit.Caption(Term("Lesson.Next"), 23, 240).At(0, 2)).Named("NextHint").Node;
+        nextTextObject = Sprite.Of("ui/pill", 290, 48).At(Anchors.Top, 100, 2).Breathing()
+            .With(Kit.Caption(Term("Lesson.Next"), 23, 240).At(0, 1)).Named("NextHint").Node;
         bubble = Sprite.Of("ui/bubble", Width, Height).Named("Bubble").At(96, 0).PivotedAt(-Width / 2, 0).With(
             Sprite.Of("ui/bubble_tail", 48, 36).Turned(-90).At(Anchors.Left, -8, 0),
             explanationText,

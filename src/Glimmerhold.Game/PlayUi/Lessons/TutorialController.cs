@@ -120,5 +120,14 @@ public sealed partial class TutorialController : Component
         MoveCount.SetActive(false);
     }
 
+    protected override void OnUpdate()
+    {
+        // A freak cascade can win the stage, and then no swap is ever reported.
+        if (InPlay.Rules.VictoryLogicShow)
+        {
+            EndTutorial();
+        }
+    }
+
     protected override void OnFixedStep() => touchDelayTime = Math.Max(0, touchDelayTime - Clock.FixedDelta);
 }

@@ -2,7 +2,7 @@ namespace Glimmerhold.Game;
 
 /// <summary>
 /// The puppet stage of a help page. It knows no rules but falling: a script says what matches and what breaks. Gems that have
-/// no part in the play are drawn faint.
+/// no part in the play are drawn in shade.
 /// </summary>
 public sealed partial class DemoBoard : Component
 {
@@ -10,8 +10,9 @@ public sealed partial class DemoBoard : Component
 
     private const string GemSymbols = "RYGBPO";
     private const char Extra = '.', Reserved = '#', Hole = ' ';
-    private const float ExtraAlpha = 0.38f;
     private const float StepTime = 0.1f;
+
+    private static readonly Color ExtraShade = new(0.52f, 0.5f, 0.66f);
 
     private readonly HelpPage page;
     private readonly Dictionary<char, DemoPart> parts = new() { [Reserved] = new(Reserved, DemoRole.Fixed, null) };
@@ -101,7 +102,7 @@ public sealed partial class DemoBoard : Component
     {
         refills[source] = refills.GetValueOrDefault(source) + 1;
         var gem = Spawn(ExtraAt(source - gravity * (refills[source] - 1)), source);
-        gem.Faded(0).FadeTo(ExtraAlpha, StepTime);
+        gem.Faded(0).FadeTo(1, StepTime);
         return gem;
     }
 
@@ -119,7 +120,7 @@ public sealed partial class DemoBoard : Component
     {
         var actor = new DemoActor(part, place).Sized(part.Size.X * CellSize, part.Size.Y * CellSize).At(PositionOf(place));
         actors.Add(actor);
-        return layers[(int)part.Role].Add(actor.Faded(part.Symbol == Extra ? ExtraAlpha : 1));
+        return layers[(int)part.Role].Add(actor.Tinted(part.Symbol == Extra ? ExtraShade : Color.White));
     }
 
     private void Remove(DemoActor actor)
