@@ -35,7 +35,8 @@ public sealed class GenerationTests
     {
         const int Games = 12;
         var id = new LevelId(7);
-        var level = StageText.Compile(Paragraph.Read("goal red 25\nboard" + string.Concat(Enumerable.Repeat("\n .......", 7)), "test")).Finish();
+        var text = "goal red 25\nboard" + string.Concat(Enumerable.Repeat("\n .......", 7));
+        var level = StageText.Compile(Paragraph.Read(text, "test")).Finish();
         var trial = new Trial(level, id).PlayUpTo(Games);
         level.Moves = trial.MovesFor(0.5f);
 

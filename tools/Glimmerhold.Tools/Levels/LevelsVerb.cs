@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using Glimmerhold.Desktop;
 
@@ -42,10 +41,6 @@ public abstract class LevelsVerb : Command
         return found.Count == 0;
     }
 
-    /// <summary>Hands the items out one by one, since some levels take far longer than others.</summary>
-    protected static void ForEach<T>(IEnumerable<T> items, ParallelOptions parallel, Action<T> work) =>
-        Parallel.ForEach(Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering), parallel, work);
-
     protected static List<(LevelId Id, StageMapData Record)> Existing(List<LevelId> levels) =>
         [.. from id in levels let record = id.Read() where record is not null select (id, record)];
 
@@ -54,7 +49,8 @@ public abstract class LevelsVerb : Command
         var ranges = parsed.GetValue(stages)?.Split(',').Select(range => range.Split('-', 2).Select(int.Parse).ToArray()).ToList();
         var isHard = parsed.GetValue(challenge);
         var chosen = LevelId.All
-            .Where(id => ranges is null ? id.IsHard || !isHard : id.IsHard == isHard && ranges.Exists(ends => id.Stage >= ends[0] && id.Stage <= ends[^1]))
+            .Where(id => ranges is null ? id.IsHard || !isHard
+                : id.IsHard == isHard && ranges.Exists(ends => id.Stage >= ends[0] && id.Stage <= ends[^1]))
             .Where(id => !parsed.GetValue(handMade) || id.IsHandMade).ToList();
         return chosen.Count > 0 ? chosen : throw new CannotStartException("Those options choose no level.");
     }

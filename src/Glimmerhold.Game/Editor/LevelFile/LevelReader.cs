@@ -52,7 +52,8 @@ public static class LevelReader
 
     private static bool IsExit(LevelObject row) => row.ID == EID.TUNNEL_EXIT || (row.ID == EID.TUNNEL_ENTRANCE && row.Color != EColor.RED);
 
-    private static (int Amount, EID ID, EColor Color) Unpack(int packed) => (packed / 10000, (EID)(packed % 10000 / 10), (EColor)(packed % 10));
+    private static (int Amount, EID ID, EColor Color) Unpack(int packed) =>
+        (packed / 10000, (EID)(packed % 10000 / 10), (EColor)(packed % 10));
 
     private static void Replace<T>(List<T> list, IEnumerable<T> items)
     {

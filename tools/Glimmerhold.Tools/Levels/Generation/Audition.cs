@@ -1,6 +1,8 @@
 namespace Glimmerhold.Tools;
 
-/// <summary>Finds a level for a plan: draws designs, plays them, turns their heat up or down, and rejects those that do not play well.</summary>
+/// <summary>
+/// Finds a level for a plan: draws designs, plays them, turns their heat up or down, and rejects those that do not play well.
+/// </summary>
 /// <param name="isFresh">Whether a level differs enough from the rest of the campaign.</param>
 public sealed class Audition(StagePlan plan, ulong seed, Func<LevelDraft, bool> isFresh)
 {

@@ -30,7 +30,9 @@ public sealed record Cast(Actor Prize, Actor? Guard, Actor? Accent, string Board
 
     public bool HasGenerators { get; private init; }
 
-    /// <summary>Builds an idea round the featured mechanic, from what the player has met; null when the draw does not hang together.</summary>
+    /// <summary>
+    /// Builds an idea round the featured mechanic, from what the player has met; null when the draw does not hang together.
+    /// </summary>
     public static Cast? Draw(StagePlan plan, RandomStream dice)
     {
         var (feature, star) = (plan.Feature.Name, Actor.Of(plan.Feature.Kind));
@@ -50,7 +52,8 @@ public sealed record Cast(Actor Prize, Actor? Guard, Actor? Accent, string Board
         var family = MotifOf.GetValueOrDefault(prize.Kind.ToString());
         var featuredFamily = MotifOf.GetValueOrDefault(feature);
         var turns = Has("gravity", 0.07f);
-        var board = Has("tunnels", 0.03f) ? "tunnels" : Has("ladders", 0.03f) ? "ladders" : turns && dice.Chance(0.5f) ? "turning" : Pattern.Plain;
+        var board = Has("tunnels", 0.03f) ? "tunnels" : Has("ladders", 0.03f) ? "ladders"
+            : turns && dice.Chance(0.5f) ? "turning" : Pattern.Plain;
         var cast = new Cast(prize, guard, accent, board, featuredFamily ?? family ?? (Has("walls", 0.04f) ? "walls" : Pattern.Plain))
         {
             Sections = !Has("sections", 0.03f) ? 1 : plan.IsPractice || dice.Chance(0.75f) ? 2 : 3,

@@ -5,9 +5,6 @@ public sealed record Design(StagePlan Plan, Cast Cast, List<(Pattern Board, Patt
 {
     private const int TriesPerRoom = 12;
 
-    /// <summary>Boards are dealt to stages by their area, in this many hands, so that neighbours never share an outline.</summary>
-    private const int Hands = 3;
-
     /// <summary>With four colours a larger board plays itself, in cascades that can last a minute.</summary>
     private const int LargestBoardOfFourColors = 63;
 
@@ -24,7 +21,7 @@ public sealed record Design(StagePlan Plan, Cast Cast, List<(Pattern Board, Patt
             return null;
         }
 
-        var boards = Pattern.Boards[cast.BoardFamily].Where(board => board.Area / Hands % Hands == plan.Id.Stage % Hands).ToList();
+        var boards = Pattern.Boards[cast.BoardFamily].ToList();
         var design = new Design(plan, cast, [], dice.NextSeed());
         while (design.Rooms.Count < cast.Sections && DrawRoom(cast, boards, dice) is { } room)
         {

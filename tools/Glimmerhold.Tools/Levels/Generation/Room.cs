@@ -29,10 +29,12 @@ public sealed class Room(Cast cast, Heat heat, RandomStream dice)
         var starts = Level.SolidCells().Where(cell => Level[cell].Kind == ETileKind.START).ToList();
         mouths = [.. starts, .. starts.Select(Level.Downstream).OfType<Point>()];
 
-        var roles = motif.Roles.ToLookup(entry => char.ToLowerInvariant(entry.Role), entry => new Spot(entry.Cell, char.IsUpper(entry.Role)));
+        var roles = motif.Roles
+            .ToLookup(entry => char.ToLowerInvariant(entry.Role), entry => new Spot(entry.Cell, char.IsUpper(entry.Role)));
         var (prizes, guards, accents) = (roles['a'].ToList(), roles['b'].ToList(), roles['c'].ToList());
         var isFurnished = PlacePrizes(prizes, guards, accents) && PlaceAccents(accents)
-            && (!cast.IsPaved || Place(Actor.Of(EID.GOLD), [.. prizes.Concat(guards).Select(spot => spot with { IsStrong = false })], LeastFloor));
+            && (!cast.IsPaved
+                || Place(Actor.Of(EID.GOLD), [.. prizes.Concat(guards).Select(spot => spot with { IsStrong = false })], LeastFloor));
         var looseGems = Level.SolidCells().Count(cell => Level.HoldsLoosePiece(cell) && Level.At(cell) is null);
         var furniture = Level.Covered().Count() + Level.railOnMatrices.Count;
         return isFurnished && looseGems >= LeastLooseGems && furniture >= LeastFurniture ? Level : null;
@@ -49,7 +51,8 @@ public sealed class Room(Cast cast, Heat heat, RandomStream dice)
         switch (prize.Kind)
         {
             case EID.TABLET:
-                var buried = Level.Covered().Where(entry => entry.Info.ID == EID.TABLET).Select(entry => new Spot(entry.Cell, IsStrong: true));
+                var buried = Level.Covered().Where(entry => entry.Info.ID == EID.TABLET)
+                    .Select(entry => new Spot(entry.Cell, IsStrong: true));
                 return Place(prize, [.. buried.UnionBy(prizes, spot => spot.Cell)]) && Place(cast.Guard, guards);
             case EID.GOLD:
                 var spreadsUnderGuards = cast.Guard is null || prizes.Count < LeastFloor || cast.HasLamps || dice.Chance(0.6f);
@@ -121,7 +124,7 @@ public sealed class Room(Cast cast, Heat heat, RandomStream dice)
         }
 
         return depth == EDepth.FLOOR
-            ? !Level.railOnMatrices.Exists(rail => rail.matrix == cell)
+            ? !Level.IsOnBelt(cell)
             : !mouths.Contains(cell) && Level.At(cell) is null && Level.At(cell, EDepth.TOP) is null;
     }
 

@@ -17,7 +17,9 @@ public sealed record StagePlan(LevelId Id, Mechanic Feature, bool IsPractice)
     /// <summary>The level's own dice, so that making one level again leaves the others as they are.</summary>
     public RandomStream Dice(ulong seed) => new((seed * 2 * HardMapPlaces) + (ulong)(Id.Stage + (Id.IsHard ? HardMapPlaces : 0)));
 
-    /// <summary>Plans every level. Mechanics take turns: the next is the one that has waited longest, for its appeal and its novelty.</summary>
+    /// <summary>
+    /// Plans every level. Mechanics take turns: the next is the one that has waited longest, for its appeal and its novelty.
+    /// </summary>
     public static Dictionary<LevelId, StagePlan> Campaign()
     {
         var dice = new RandomStream(0);

@@ -99,7 +99,8 @@ public sealed class Trimmings(Design design, LevelBuilder builder, Heat heat, Ra
     }
 
     /// <summary>Adds a mission for all of a kind, or for a few catches from each anemone.</summary>
-    private void Ask(EID kind) => goals.Add((kind, kind == EID.ACTINIARIA ? BoardMissions.CountObjects(Level, kind) * (5 + heat.Toughness) : null));
+    private void Ask(EID kind) =>
+        goals.Add((kind, kind == EID.ACTINIARIA ? BoardMissions.CountObjects(Level, kind) * (5 + heat.Toughness) : null));
 
     /// <summary>Gems to collect give every move some worth while the prize is out of reach.</summary>
     private void AskForColours()
@@ -136,12 +137,12 @@ public sealed class Trimmings(Design design, LevelBuilder builder, Heat heat, Ra
     private bool FallsFar(Point start)
     {
         var length = 1;
-        for (var cell = start; Level[cell].Kind != ETileKind.END && Level.Downstream(cell) is { } next && length < ShortestRelicFall; cell = next)
+        for (var cell = start; Level[cell].Kind != ETileKind.END && Level.Downstream(cell) is { } next; cell = next)
         {
             length++;
         }
 
-        return length == ShortestRelicFall;
+        return length >= ShortestRelicFall;
     }
 
     private void CoverBeltEnds()
@@ -149,7 +150,7 @@ public sealed class Trimmings(Design design, LevelBuilder builder, Heat heat, Ra
         foreach (var (cell, rail) in Level.railOnMatrices)
         {
             var (entry, exit) = ((EOneWay)rail.railKind).Sides();
-            foreach (var side in new[] { entry, exit }.Where(side => !Level.railOnMatrices.Exists(other => other.matrix == cell + side.Offset())))
+            foreach (var side in new[] { entry, exit }.Where(side => !Level.IsOnBelt(cell + side.Offset())))
             {
                 Level.TryAdd(cell, new(EID.RAIL_COVER, EColor.NONE, Array.IndexOf(CoverSides, side) + 1, 0));
             }

@@ -30,7 +30,8 @@ public static class DifficultyCurve
     private static string ColourOf(LevelId id) =>
         id.IsHard ? HardMode : Difficulty.IsDebut(id) ? Debut : Difficulty.IsPeak(id) ? Peak : Ordinary;
 
-    private static string Dot(float x, float y, string colour) => Invariant($"""<circle cx="{x:0.#}" cy="{y:0.#}" r="2.6" fill="{colour}"/>""");
+    private static string Dot(float x, float y, string colour) =>
+        Invariant($"""<circle cx="{x:0.#}" cy="{y:0.#}" r="2.6" fill="{colour}"/>""");
 
     private static string Text(float x, float y, string anchor, string text) =>
         Invariant($"""<text x="{x:0}" y="{y:0}" text-anchor="{anchor}">{text}</text>""");
@@ -51,8 +52,10 @@ public static class DifficultyCurve
 
     private static IEnumerable<string> Legend()
     {
-        (string Colour, string Name)[] keys = [(Ordinary, "stage"), (Debut, "debut"), (Peak, "peak of a wave"), (HardMode, "hard-mode map")];
-        return keys.SelectMany((key, index) => new[] { Dot(600 + (140 * index), 22, key.Colour), Text(610 + (140 * index), 27, "start", key.Name) })
+        (string Colour, string Name)[] keys =
+            [(Ordinary, "stage"), (Debut, "debut"), (Peak, "peak of a wave"), (HardMode, "hard-mode map")];
+        return keys
+            .SelectMany((key, index) => new[] { Dot(600 + 140 * index, 22, key.Colour), Text(610 + 140 * index, 27, "start", key.Name) })
             .Append(Text(Left, 27, "start", "Games won by following the hint, by stage; the line is the running mean"));
     }
 

@@ -16,7 +16,8 @@ public sealed class MeasureVerb : LevelsVerb
     {
         ConcurrentDictionary<LevelId, LevelResults> taken = [];
         var records = Existing(levels);
-        ForEach(records, parallel, level => taken[level.Id] = LevelResults.Take(level.Id, level.Record, Math.Max(parsed.GetValue(runs), 1)));
+        var games = Math.Max(parsed.GetValue(runs), 1);
+        parallel.ForEach(records, level => taken[level.Id] = LevelResults.Take(level.Id, level.Record, games));
         var results = records.ConvertAll(level => taken[level.Id]);
 
         Console.WriteLine("level,moves,intended_percent,games,one_star,two_stars,three_stars");
