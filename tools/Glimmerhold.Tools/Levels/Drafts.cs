@@ -9,8 +9,6 @@ public static class Drafts
 
     public static IEnumerable<Point> AllCells => ObjectSizes.Area(default, (LevelDraft.Side, LevelDraft.Side));
 
-    public static IEnumerable<Point> AllCells => ObjectSizes.Area(default, (LevelDraft.Side, LevelDraft.Side));
-
     public static LevelDraft New() => new(id => id.Rules().depth);
 
     public static LevelDraft Of(StageMapData record) => LevelReader.Read(record, New());
@@ -65,8 +63,6 @@ public static class Drafts
 
         return level.IsSolid(next) ? next : null;
     }
-
-    public static bool IsOnBelt(this LevelDraft level, Point cell) => level.railOnMatrices.Exists(rail => rail.matrix == cell);
 
     public static bool IsOnBelt(this LevelDraft level, Point cell) => level.railOnMatrices.Exists(rail => rail.matrix == cell);
 
