@@ -32,6 +32,7 @@ centred_after_resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$wi
 play_is_centred() { shows Intro.Play && ((x == 600)); }
 leaves() { escape_asks && click Exit.Leave && until_true has_ended && wait "$pid"; }
 play_goes_on() { start_game --size 540x960 && click Intro.Play && until_true hides Intro.Play && until_true drawn after-intro; }
+calendar_pays() { click Calendar.Collect && until_true hides Calendar.Collect; }
 enters_a_stage() { until_true home_is_clear && click Home.Play; }
 home_is_clear() { shows Home.Play || { xdotool key Escape sleep 0.6 && false; }; }
 briefing_is_drawn() { until_true rests Briefing.Play && drawn briefing; }
@@ -54,6 +55,7 @@ expect "a click within one frame closes the question" click_closes
 expect "the picture follows a resize" centred_after_resize
 expect "Leave ends the program cleanly" leaves
 expect "started again, Play leads on from the intro" play_goes_on
+expect "the calendar gives its gift" calendar_pays
 expect "Play at home leads into a stage" enters_a_stage
 expect "the briefing is drawn" briefing_is_drawn
 expect "a click on it opens the board" briefing_gives_way

@@ -31,7 +31,7 @@ internal sealed class Launch
         using var art = ArtLibrary.Shipped();
         art.Warm(View.PixelsPerUnit);
 
-        using var platform = LocalPlatform.Open(DataDir, content.Root);
+        using var platform = LocalPlatform.Open(DataDir);
         platform.Install(app);
         var audio = AudioDevice.Open(Path.Combine(content.Root, "audio"), Log.Error);
         if (audio is not null)

@@ -7,6 +7,8 @@ public sealed class LocalFiles(string streamingAssetsPath) : ITextFiles
 {
     public string StreamingAssetsPath => streamingAssetsPath;
 
+    public string FullPath(string path) => Path.GetFullPath(path);
+
     public bool Exists(string path) => File.Exists(path);
 
     public byte[] ReadBytes(string path) => Disk.Do(() => File.ReadAllBytes(path));

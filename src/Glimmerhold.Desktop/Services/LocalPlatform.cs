@@ -8,22 +8,20 @@ public sealed class LocalPlatform : IDisposable
     private readonly DataFolder folder;
     private readonly GameSettings settings;
     private readonly SqlitePreferenceStore prefs;
-    private readonly string contentFolder;
     private readonly Action<string> report;
 
-    private LocalPlatform(DataFolder folder, string contentFolder, Action<string> report)
+    private LocalPlatform(DataFolder folder, Action<string> report)
     {
-        (this.folder, this.contentFolder, this.report) = (folder, contentFolder, report);
+        (this.folder, this.report) = (folder, report);
         settings = SettingsFile.Read(folder.File(SettingsFile.Name), report);
         prefs = new SqlitePreferenceStore(folder.Path, report);
     }
 
     /// <param name="dataFolder">Null for the user's own.</param>
-    /// <param name="contentFolder">The game's content, on which the editor's file tools work unless a setting names another folder.</param>
     /// <param name="report">Takes one line about each thing that the user should know of; by default they go to the error stream.</param>
     /// <exception cref="CannotStartException">Another copy of the game holds the folder.</exception>
-    public static LocalPlatform Open(string? dataFolder, string contentFolder, Action<string>? report = null) =>
-        new(new DataFolder(dataFolder), contentFolder, report ?? Console.Error.WriteLine);
+    public static LocalPlatform Open(string? dataFolder, Action<string>? report = null) =>
+        new(new DataFolder(dataFolder), report ?? Console.Error.WriteLine);
 
     public App Install(App app)
     {
@@ -37,7 +35,7 @@ public sealed class LocalPlatform : IDisposable
             .Provide<ICloudSave>(new CloudFolder(FolderOr(settings.CloudFolder, "cloud"), profile))
             .Provide<IAnalytics>(new AnalyticsFile(folder.File("analytics.jsonl")))
             .Provide<ISpreadsheet>(new CsvSpreadsheet(folder.File("sheets")))
-            .Provide<ITextFiles>(new LocalFiles(FolderOr(settings.StreamingAssetsFolder, Path.GetFullPath(contentFolder))));
+            .Provide<ITextFiles>(new LocalFiles(FolderOr(settings.StreamingAssetsFolder, "StreamingAssets")));
     }
 
     public void Dispose()

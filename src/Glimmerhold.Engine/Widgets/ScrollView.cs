@@ -30,6 +30,9 @@ public class ScrollView : PointerTarget
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>A locked view leaves drags and the wheel to the views around it.</summary>
+    public bool IsLocked { get; set; }
+
     /// <summary>How far the content has moved from showing its top, or its left. Setting it ends any glide.</summary>
     public float Offset { get => Position; set => (Position, velocity, glideTarget) = (value, 0, null); }
 
@@ -58,7 +61,7 @@ public class ScrollView : PointerTarget
 
     protected override void OnDisabled() => IsDragging = false;
 
-    protected internal override bool TakesDrag(Axis dragged) => dragged == axis;
+    protected internal override bool TakesDrag(Axis dragged) => !IsLocked && dragged == axis;
 
     protected internal override void OnPress(Pointer pointer)
     {
@@ -88,6 +91,11 @@ public class ScrollView : PointerTarget
 
     protected internal override bool OnWheel(float notches)
     {
+        if (IsLocked)
+        {
+            return false;
+        }
+
         GlideTo((glideTarget ?? Position) - notches * WheelStep);
         return MaxOffset > 0;
     }

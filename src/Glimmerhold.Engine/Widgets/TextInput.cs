@@ -7,6 +7,7 @@ public sealed class TextInput(Label label) : PointerTarget
 
     private string text = "";
     private int caret;
+    private bool isAllSelected;
 
     /// <summary>Raised by typing and by setting <see cref="Text"/>.</summary>
     public event Action<string>? Changed;
@@ -18,6 +19,9 @@ public sealed class TextInput(Label label) : PointerTarget
     public event Action<string>? Submitted;
 
     public int MaxLength { get; set; } = 80;
+
+    /// <summary>With this highlight, the whole text is selected when the field is entered, and what is typed replaces it.</summary>
+    public Node? Selection { get; init; }
 
     public string Text
     {
@@ -38,6 +42,7 @@ public sealed class TextInput(Label label) : PointerTarget
             Input.Focus?.Blur();
         }
 
+        isAllSelected = Selection != null && Input.Focus != this;
         (Input.Focus, caret) = (this, text.Length);
     }
 
@@ -53,6 +58,11 @@ public sealed class TextInput(Label label) : PointerTarget
     internal void Insert(string typed)
     {
         typed = string.Concat(typed.Where(character => !char.IsControl(character)));
+        if (isAllSelected && typed.Length > 0)
+        {
+            (text, caret, isAllSelected) = ("", 0, false);
+        }
+
         if (text.Length + typed.Length <= MaxLength)
         {
             Change(text.Insert(caret, typed), caret + typed.Length);
@@ -63,6 +73,13 @@ public sealed class TextInput(Label label) : PointerTarget
     {
         var before = caret - (caret == 0 ? 0 : char.IsLowSurrogate(text[caret - 1]) && caret > 1 ? 2 : 1);
         var after = caret + (caret == text.Length ? 0 : char.IsSurrogatePair(text, caret) ? 2 : 1);
+        if (isAllSelected)
+        {
+            (before, after) = (0, text.Length);
+            caret = key == Key.Delete ? 0 : caret;
+            isAllSelected = key == Key.Space;
+        }
+
         switch (key)
         {
             case Key.Backspace:
@@ -86,7 +103,11 @@ public sealed class TextInput(Label label) : PointerTarget
 
     protected internal override void OnPress(Pointer pointer) => Focus();
 
-    protected internal override void OnLateUpdate() => label.Caret = Input.Focus == this && Clock.RealTime % BlinkPeriod < 0.6 ? caret : null;
+    protected internal override void OnLateUpdate()
+    {
+        label.Caret = Input.Focus == this && Clock.RealTime % BlinkPeriod < 0.6 ? caret : null;
+        Selection?.SetActive(isAllSelected && Input.Focus == this && text.Length > 0);
+    }
 
     private void Change(string value, int newCaret)
     {

@@ -4,7 +4,7 @@ namespace Glimmerhold.Game;
 public static class BoardScene
 {
     /// <summary>Room round the visible section for the gold border.</summary>
-    private const float WindowMargin = 0.13f;
+    private const float WindowMargin = 0.12f;
 
     /// <summary>
     /// Builds the board's managers and layers. Pieces and cells lie in a layer that blasts shake and that is masked to the
@@ -18,7 +18,7 @@ public static class BoardScene
         var pieces = new Node("Pieces");
         var shaken = new Node("Shaken") { Mask = window }.With(window, cells, pieces);
         var effects = new Node("Effects").Ordered(BoardOrder.Effect);
-        var camera = new CameraWork(window);
+        var camera = new CameraWork(window.Attach(new SectionFrame()));
 
         // The refill clock runs only every other frame. At these values new pieces follow each other as closely as they fall,
         // and no piece visibly jumps the last stretch into a cell.

@@ -26,7 +26,7 @@ public sealed partial class TileManager(CameraWork mainCamera) : Singleton<TileM
     /// <summary>The markers of tunnel entrances and exits.</summary>
     public readonly List<Node> tunnels = [];
 
-    /// <summary>The markers of generators.</summary>
+    /// <summary>The markers that reach outside their cells: generators and relic exits.</summary>
     public readonly List<Node> etcObjects = [];
 
     /// <summary>Where the first cell lies unless the board is centred.</summary>
@@ -50,6 +50,13 @@ public sealed partial class TileManager(CameraWork mainCamera) : Singleton<TileM
     public string? GetTileSpriteOrNull(ETileKind kind) => tileSprites.ElementAtOrDefault((int)kind);
 
     public GameTile? GetTileOrNull(Point cell) => tileDictionary.TryGetValue(cell, out var tile) ? tile : null;
+
+    /// <summary>The cell that covers a point of board space.</summary>
+    public GameTile? GetTileAt(Vector2 position)
+    {
+        var cells = (position - tileStartPosition) / CellSize;
+        return GetTileOrNull(((int)MathF.Round(cells.X), (int)MathF.Round(-cells.Y)));
+    }
 
     /// <summary>The cell next to another; with NONE, that cell itself.</summary>
     public GameTile? GetConnectedTileOrNull(Point cell, EDirection direction) =>
@@ -104,7 +111,6 @@ public sealed partial class TileManager(CameraWork mainCamera) : Singleton<TileM
     {
         StopRoutines();
         GameStart();
-        mainCamera.SetPosition(Vector2.Zero);
 
         // Walls, tunnels, rails and multi-cell objects are children of their cells, and go with them.
         foreach (var tile in tileDictionary.Values)
@@ -127,6 +133,7 @@ public sealed partial class TileManager(CameraWork mainCamera) : Singleton<TileM
             gears, rails, railUnions, connections, connectionUnions,
         ];
         Array.ForEach(lists, list => list.Clear());
+        mainCamera.SetPosition(Vector2.Zero);
     }
 
     private bool IsInView(Point cell) => cell - preViewMap_leftTopTile_matrix is { X: >= 0 and < SectionSize, Y: >= 0 and < SectionSize };

@@ -96,7 +96,9 @@ public sealed partial class DataContainer
     {
         ChallengeStageRewardList = Table<Dictionary<int, Dictionary<string, JsonElement>?>>("ChallengeStageRewardItemData")
             .ToDictionary(row => row.Key, row => SoundRewards(row.Key, row.Value));
-        var missing = Enumerable.Range(1, StaticGameSettings.TotalStage).Where(ChallengeSystem.HasHardMode).Except(ChallengeStageRewardList.Keys);
+        var missing = Enumerable.Range(1, StaticGameSettings.TotalStage)
+            .Where(ChallengeSystem.HasHardMode)
+            .Except(ChallengeStageRewardList.Keys);
         if (missing.ToList() is [_, ..] stages)
         {
             Log.Error($"Hard mode has no rewards for stages {string.Join(", ", stages)}.");

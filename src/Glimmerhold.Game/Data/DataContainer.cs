@@ -65,6 +65,8 @@ public sealed partial class DataContainer : Singleton<DataContainer>
     /// <summary>Plays a record in place of a stage's own level for the rest of the run.</summary>
     public void ReplaceMapData(int stageNumber, StageMapData record) => _mapData[stageNumber] = record;
 
+    public void ReplaceChallengeMapData(int stageNumber, StageMapData record) => _challengeStageMapData[stageNumber] = record;
+
     public void LoadChallengeMapData(int stageNumber)
     {
         if (!_challengeStageMapData.ContainsKey(stageNumber))

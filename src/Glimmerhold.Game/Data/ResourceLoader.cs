@@ -12,6 +12,10 @@ public static class ResourceLoader<T>
     /// </summary>
     public static T? LoadResource(string filename) => Parse(ContentPath(filename), static path => Content.Shared(path, Json.Read<T>));
 
+    /// <summary>Like <see cref="LoadResource"/>, for a table that the game cannot do without.</summary>
+    public static T LoadRequired(string filename) =>
+        LoadResource(filename) ?? throw new InvalidDataException($"The table {filename} is missing or malformed.");
+
     /// <summary>Like <see cref="LoadResource"/>, but the record is the caller's own to change.</summary>
     public static T? LoadPrivateCopy(string filename) =>
         Parse(ContentPath(filename), static path => Content.Text(path) is { } text ? Json.Read<T>(text) : null);
@@ -19,19 +23,20 @@ public static class ResourceLoader<T>
     /// <summary>Writes a level file into the working directory, and tells the editor how it went.</summary>
     public static bool SaveMapInfo(string contents, int stageNum)
     {
-        var isSaved = true;
+        var path = $"{stageNum:D4}.json";
         try
         {
-            Platform.Files.WriteText($"{stageNum:D4}.json", contents);
+            Platform.Files.WriteText(path, contents);
         }
         catch (IOException failure)
         {
             Log.Error($"Stage {stageNum} could not be saved: {failure.Message}");
-            isSaved = false;
+            MapEditor.GetInstance?.SetSavePopup(true, "에러 발생", $"{Platform.Files.FullPath(path)}\n{failure.Message}", isSaved: false);
+            return false;
         }
 
-        // PENDING(MapEditor): MapEditor.GetInstance?.SetSavePopup(true, isSaved ? "저장 완료" : "에러 발생");
-        return isSaved;
+        MapEditor.GetInstance?.SetSavePopup(true, "저장 완료", Platform.Files.FullPath(path));
+        return true;
     }
 
     /// <summary>A level of the streaming-assets folder; that folder's base map stands in for one that is missing or malformed.</summary>

@@ -57,8 +57,7 @@ public abstract class ResultPopup : StagePopupBase, ICoroutineAnimationControlle
         if (player is { ClearCount: >= ClearsBetweenOffers })
         {
             player.ClearCount = 0;
-
-            // PENDING(LimitedShopPopup): IsNext = Host.CallLimitedShop() == null;
+            IsNext = Host.CallLimitedShop() == null;
             yield return Wait.Until(() => IsNext);
         }
 

@@ -28,7 +28,13 @@ public static class StageKit
     };
 
     private static readonly (float X, float Y, Color Color)[] FireworkPlaces =
-        [(-230, 430, Palette.Red), (240, 500, Palette.Blue), (-40, 570, Palette.Gold), (270, 330, Palette.Green), (-280, 560, Palette.Purple)];
+    [
+        (-230, 430, Palette.Red),
+        (240, 500, Palette.Blue),
+        (-40, 570, Palette.Gold),
+        (270, 330, Palette.Green),
+        (-280, 560, Palette.Purple),
+    ];
 
     /// <summary>A large, gold word of cheer.</summary>
     public static Label Headline(Phrase text, float size, Color outline) =>

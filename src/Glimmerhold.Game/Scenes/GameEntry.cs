@@ -9,6 +9,8 @@ public sealed record LaunchOptions
     /// <summary>Offers the developers' tools.</summary>
     public bool Dev { get; init; }
 
+    public bool HasDevTools => Dev || Editor;
+
     public static LaunchOptions Current => App.Service<LaunchOptions>();
 }
 
@@ -29,6 +31,7 @@ public static class GameEntry
         Scenes.Register(LoadScene.Scene);
         Scenes.Register(MainScene.Scene);
         Scenes.Register(GameScene.Scene);
-        // PENDING(EditorScene): Scenes.Register(EditorScene.Scene); it needs Managers.Build() among its roots, and the steps of StartUp.
+        Scenes.Register(EditorScene.Scene);
+        Scenes.Register(EditorScene.StageSelect);
     }
 }

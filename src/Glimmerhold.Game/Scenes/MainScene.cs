@@ -12,6 +12,8 @@ public static class MainScene
         [
             Kit.Backdrop("home"),
             HomeScreen.Build(host),
+            new LimitedShopController(),
+            .. DevTools.HomeRoots(),
             IntroPanel.Build(host),
             PopupManager.Canvas(host),
         ];

@@ -14,6 +14,6 @@ public static class Managers
             new LanguageManager()).Node;
         PlayerServices.AddTo(folder);
         folder.Add(new Purchaser());
-        return folder;
+        return folder.With(LaunchOptions.Current.HasDevTools ? DevTools.Build() : null);
     }
 }

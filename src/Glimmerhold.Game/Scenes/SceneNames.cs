@@ -6,5 +6,6 @@ public static class SceneNames
     public const string Load = "LoadScene";
     public const string Main = "MainScene";
     public const string Game = "GameScene";
-    public const string Editor = "EditorScene";
+    public const string Editor = "PC_EditorScene";
+    public const string EditorStageSelect = "EditorStageSelectScene";
 }

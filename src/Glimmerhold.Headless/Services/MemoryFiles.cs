@@ -10,6 +10,8 @@ public sealed class MemoryFiles : ITextFiles
 
     public string StreamingAssetsPath => "StreamingAssets";
 
+    public string FullPath(string path) => $"/levels/{path}";
+
     public bool Exists(string path) => All.ContainsKey(path);
 
     public byte[] ReadBytes(string path) => All.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no file {path}.");

@@ -8,6 +8,7 @@ public sealed class BoardSetupTests
         ["off the board"] = record => record.multimapOrder = [0, 10],
         ["too few cells"] = record => record.tiles = record.tiles[..80],
         ["no plain piece"] = record => record.basicBlocks = [3, 100096],
+        ["has no colour"] = record => record.basicBlocks = [100000, 100008],
         ["spawn table"] = record => record.basicBlocks = [],
     };
 
@@ -59,6 +60,7 @@ public sealed class BoardSetupTests
         var level = LevelSketch.Filled()
             .With(EID.BOX, (9, 2))
             .With((EID)29, (1, 1))
+            .With(EID.BIG_SIDE_COLOR, (0, 6), color: (EColor)8)
             .With(EID.TABLET, (2, 2), hp: 9)
             .With(EID.BIG_SIDE, (8, 4))
             .With(EID.TUNNEL_ENTRANCE, (3, 3), etc: 2020)
@@ -66,7 +68,7 @@ public sealed class BoardSetupTests
 
         using var play = Stage.From(level).UntilPlayable();
 
-        Assert.Equal(6, play.Logged.Errors.Count);
+        Assert.Equal(7, play.Logged.Errors.Count);
         Assert.Equal((80, 1, 0), (play.Count(EID.NORMAL), play.Count(EID.OAK), play.Count(EID.BOX)));
     }
 

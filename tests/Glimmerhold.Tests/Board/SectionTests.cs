@@ -32,6 +32,23 @@ public sealed class SectionTests
         Assert.Equal(2, play.Blocks.SwapCount);
     }
 
+    [Fact]
+    public void AGateClosesTheBorderOnlyWhereTheBoardRunsOnOutOfView()
+    {
+        using var play = Stage.From(Levels.TwoSections());
+        Assert.Equal([EDirection.RIGHT.Heading()], GateSides());
+
+        play.Board.GoNextMap();
+        play.UntilPlayable();
+        Assert.Equal([EDirection.LEFT.Heading()], GateSides());
+
+        play.Board.Clear();
+        Assert.Empty(GateSides());
+
+        static IEnumerable<Vector2> GateSides() => Scenes.Find<SectionFrame>()!.Node.Children
+            .Where(gate => gate.IsActive).Select(gate => Vector2.Round(Vector2.Normalize(gate.LocalPosition)));
+    }
+
     [Theory]
     [InlineData(false, 5, 0)]
     [InlineData(false, 7, 5)]

@@ -23,4 +23,21 @@ public sealed class PiggyBankTests
         Assert.Equal((payout, saved - payout), (game.Player.Gold, game.Player.SavingCoin));
         Assert.Null(Scenes.Find("Piggy.Purchase"));
     }
+
+    [Fact]
+    public void A_bought_bank_pays_once_though_its_popup_is_gone_and_another_purchase_was_asked_for()
+    {
+        using var game = GameDriver.AtHome(player => player.SavingCoin = 9000);
+        game.Click("Home.Piggy");
+        var popup = game.UntilPopup<SavingPopup>();
+        game.Click("Piggy.Purchase");
+        popup.Node.Destroy();
+        Purchaser.GetInstance!.Buy(Purchaser.GoogleproductId5);
+        game.ConfirmPurchase();
+        Assert.Equal((9000, 0), (game.Player.Gold, game.Player.SavingCoin));
+
+        game.Player.SavingCoin = 3000;
+        Purchaser.GetInstance.ProcessPurchase(Purchaser.GoogleproductId7);
+        Assert.Equal((9000, 3000), (game.Player.Gold, game.Player.SavingCoin));
+    }
 }

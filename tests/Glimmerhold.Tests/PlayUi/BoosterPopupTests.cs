@@ -68,7 +68,7 @@ public sealed class BoosterPopupTests
     }
 
     [Fact]
-    public void WithACoinTooFewNothingIsSpentAndTheOfferStays()
+    public void WithACoinTooFewNothingIsSpentAndTheShopOpensOverTheOffer()
     {
         using var play = AtHammerOffer(change: -1);
 
@@ -77,6 +77,7 @@ public sealed class BoosterPopupTests
 
         Assert.Equal((HammerPrice - 1, 0), (play.Player.Gold, play.Player.ItemHammer));
         Assert.NotNull(play.Popup<BuyItemPopup>());
+        Assert.NotNull(play.Popup<BotShopPopup>());
     }
 
     [Fact]
@@ -108,7 +109,8 @@ public sealed class BoosterPopupTests
     }
 
     private static Stage WithBoosters(LevelSketch? level = null) => Stage.From(level ?? LevelSketch.Filled(), profile: player =>
-        player.IsItemUnlock[(int)EUseItem.HAMMER] = player.IsItemUnlock[(int)EUseItem.BOMB] = player.IsItemUnlock[(int)EUseItem.COLOR] = true);
+        player.IsItemUnlock[(int)EUseItem.HAMMER] = player.IsItemUnlock[(int)EUseItem.BOMB] =
+            player.IsItemUnlock[(int)EUseItem.COLOR] = true);
 
     /// <summary>The player has no hammer, and the price of a pack with so much to spare.</summary>
     private static Stage AtHammerOffer(int change)

@@ -42,6 +42,34 @@ public sealed class HardModeTests
     }
 
     [Fact]
+    public void ABoardThatCannotBeShuffledFailsTheChallengeAndEndsTheMode()
+    {
+        using var game = InChallenge();
+        InPlay.Rules.GameOver();
+        game.Run(0.6f);
+
+        Assert.IsType<ChallengeStage_FailPopup>(Assert.Single(game.Popups.Popups<PopupSetting>()));
+        Assert.False(InPlay.Blocks.CanPlayerAct);
+        game.Click("Challenge_NextButton");
+        AssertInOrdinaryStage51(game);
+    }
+
+    [Theory]
+    [InlineData(EUseItem.BOMB, "50_hardmode_2item_use")]
+    [InlineData(EUseItem.CROSS, null)]
+    public void EveryBoosterButTheCrossIsReported(EUseItem booster, string? reported)
+    {
+        using var game = InChallenge();
+        game.Player.AddStock(booster, 1);
+        InPlay.Rules.SelectItem = booster;
+
+        game.Click(InPlay.Board.tileDictionary[(4, 4)].GetWorldPosition());
+
+        Assert.True(InPlay.Board.IsUsingBooster);
+        Assert.Equal(reported, game.Services.Analytics.Names.SingleOrDefault(name => name.EndsWith("item_use")));
+    }
+
+    [Fact]
     public void GivingUpIsFinalEvenIfTheCascadeThenWins()
     {
         using var game = InChallenge();

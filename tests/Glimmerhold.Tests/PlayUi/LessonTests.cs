@@ -70,13 +70,15 @@ public sealed class LessonTests
     public void ALessonWaitsForTheOpeningPanWhoseEndIsNoSwap()
     {
         var level = LevelSketch.Filled(18, 9).Mission(EID.GOLD, 2).With(EID.GOLD, (0, 8)).With(EID.GOLD, (17, 8));
-        using var play = Stage.From(level);
-        Assert.True(CameraWork.IsMoving);
+        using var game = new GameDriver()
+            .StartAtStage(1, _ => DataContainer.GetInstance!.ReplaceMapData(1, level.ToRecord()), curtain: false);
+        game.Until(() => CameraWork.IsMoving, within: 2);
 
-        play.Rules.TutorialStart();
-        play.UntilPlayable().Run(2);
+        InPlay.Rules.TutorialStart();
+        game.Until(() => InPlay.Blocks.CanPlayerAct);
+        game.Run(2);
 
-        Assert.Equal("Lesson.Swap", play.Rules.tutorialController!.Chapter?.explanation);
+        Assert.Equal("Lesson.Swap", InPlay.Rules.tutorialController!.Chapter?.explanation);
         Assert.NotNull(Scenes.Find("Bubble"));
     }
 

@@ -37,6 +37,7 @@ public sealed class ShippedLessonTests
     [InlineData(3, EID.RHOMBUS)]
     [InlineData(4, EID.X)]
     [InlineData(5, EID.COLOR_BOMB)]
+    [InlineData(8, EID.FISH)]
     public void AShapeLessonGoesOnWithThePieceThatItsShapeMade(int stage, EID made)
     {
         for (var seed = 0; seed < Seeds; seed++)
@@ -53,7 +54,8 @@ public sealed class ShippedLessonTests
         var moves = play.Rules.PreMoveCount;
         var pointed = chapter.isShowHand ? play.Board.GetTileOrNull(chapter.swapPosition)?.NormalBlock : null;
         var isMove = chapter.condition == ETutorialCondition.SWAP || pointed?.ID.FiresOnTap() == true;
-        Assert.True(chapter.explanation == TutorialChapter.NoText || Localization.Has(chapter.explanation), $"{where} has no English text.");
+        Assert.True(chapter.explanation == TutorialChapter.NoText || Localization.Has(chapter.explanation),
+            $"{where} has no English text.");
         Assert.True(chapter.highlightPosition.TrueForAll(cell => play.Board.GetTileOrNull(cell) is { TileKind: not ETileKind.VOID }),
             $"{where} lights a cell that is not there.");
 

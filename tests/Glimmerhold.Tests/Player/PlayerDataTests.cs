@@ -108,7 +108,7 @@ public sealed class PlayerDataTests : IDisposable
         ProfileCommand.Write(folder.Path, stage: 40, gold: 5, stars: 3);
         ProfileCommand.Write(folder.Path, stage: 30, gold: 900, stars: 2);
 
-        using var platform = LocalPlatform.Open(folder.Path, ContentFolder.Shipped.Root, Assert.Fail);
+        using var platform = LocalPlatform.Open(folder.Path, Assert.Fail);
         using var app = platform.Install(new App(ContentFolder.Shipped));
         var player = Scenes.Add(new PlayerData());
         player.LoadData();

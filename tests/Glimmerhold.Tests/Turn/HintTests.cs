@@ -66,6 +66,18 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_special_piece_given_at_rest_changes_the_hint()
+    {
+        using var play = Stage.From("RRG", "BYR");
+        play.Run(3.3f);
+
+        BlockManager.MakeSpecial(play.PieceAt(2, 1), EID.COLOR_BOMB, EColor.NONE);
+
+        var rest = Assert.IsType<Game.LogicStates.WaitUserInputLogic>(play.Machine.CurrentState);
+        Assert.Equal(ECombine.RAINBOW_NORMAL, rest.hintInfo?.combine);
+    }
+
+    [Fact]
     public void After_three_idle_seconds_the_coming_line_is_outlined_until_the_player_moves()
     {
         using var play = Stage.From("RRG", "BYR");

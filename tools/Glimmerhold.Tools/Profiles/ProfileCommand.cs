@@ -20,7 +20,7 @@ public sealed class ProfileCommand : ToolCommand
     /// <summary>Sets the progress and the gold, and leaves the rest of an existing save alone. Returns the exit code.</summary>
     public static int Write(string dataDir, int stage, int gold, int stars)
     {
-        using var platform = LocalPlatform.Open(dataDir, ContentFolder.Shipped.Root);
+        using var platform = LocalPlatform.Open(dataDir);
         using var app = platform.Install(new App(ContentFolder.Shipped));
         var player = Scenes.Add(new PlayerData());
         player.LoadData();

@@ -38,34 +38,13 @@ public sealed partial class TileManager
             return;
         }
 
-        switch (booster)
+        player.AddStock(booster, -1);
+        if (PlayMode.IsChallengeStage && booster.AnalyticsNumber() is { } number)
         {
-            case EUseItem.HAMMER:
-                player.ItemHammer--;
-                ReportHardModeUse(1);
-                break;
-            case EUseItem.CROSS:
-                player.ItemCross--;
-                break;
-            case EUseItem.BOMB:
-                player.ItemBomb--;
-                ReportHardModeUse(2);
-                break;
-            case EUseItem.COLOR:
-                player.ItemColor--;
-                ReportHardModeUse(3);
-                break;
+            FirebaseManager.GetInstance?.FirebaseLogEvent($"{StageManager.StageNumber}_hardmode_{number}item_use");
         }
 
         InPlay.Rules.SetUI();
-    }
-
-    private static void ReportHardModeUse(int slot)
-    {
-        if (PlayMode.IsChallengeStage)
-        {
-            FirebaseManager.GetInstance?.FirebaseLogEvent($"{StageManager.StageNumber}_hardmode_{slot}item_use");
-        }
     }
 
     private static void ShowMarker(EUseItem booster, GameBlock block)

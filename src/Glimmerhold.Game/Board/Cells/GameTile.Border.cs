@@ -3,12 +3,12 @@ namespace Glimmerhold.Game;
 // The gold border lies just outside the cells. Each cell draws the stretches along its own open sides and the corners where they turn.
 public sealed partial class GameTile
 {
+    /// <summary>From a cell's middle to the middle of the border along its side.</summary>
+    internal const float EdgeDistance = 0.46f;
+
     private const float EdgeLength = 0.82f;
     private const float EdgeThickness = 0.16f;
     private const float CornerSize = 0.32f;
-
-    /// <summary>From a cell's middle to the middle of the border along its side.</summary>
-    private const float EdgeDistance = 0.46f;
 
     /// <summary>How far a trimmed edge moves away from its corner; it is shortened by twice as much.</summary>
     private const float Trim = 0.07f;
@@ -38,7 +38,7 @@ public sealed partial class GameTile
         {
             if (IsOpen(side))
             {
-                var edge = Sprite.Of("board/border_edge", EdgeLength, EdgeThickness).Turned(side.Reverse().Turn());
+                var edge = BorderEdge().Turned(side.Reverse().Turn());
                 lines[(int)side] = Node.Add(edge.At(side.Heading() * EdgeDistance).Ordered(BoardOrder.Border));
             }
         }
@@ -66,6 +66,9 @@ public sealed partial class GameTile
             }
         }
     }
+
+    /// <summary>One cell's length of the border, drawn for the top edge.</summary>
+    internal static Sprite BorderEdge() => Sprite.Of("board/border_edge", EdgeLength, EdgeThickness);
 
     private bool IsOpen(EDirection side) => GetConnectTileOrNull(side) is not { IsSolid: true };
 

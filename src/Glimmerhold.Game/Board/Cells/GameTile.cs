@@ -57,7 +57,8 @@ public sealed partial class GameTile : Component
     }
 
     /// <summary>Lifts the cell's ground above a lesson's veil, or puts it back.</summary>
-    public void SetHighlight(bool value) => TileRenderer.Ordered(BoardOrder.Ground + (value ? BoardOrder.Lift : 0)).Node.IgnoresMask = value;
+    public void SetHighlight(bool value) =>
+        TileRenderer.Ordered(BoardOrder.Ground + (value ? BoardOrder.Lift : 0)).Node.IgnoresMask = value;
 
     /// <summary>Shows the cell's square of the chequered ground, or its ladder.</summary>
     public void ApplyImage()

@@ -35,12 +35,6 @@ public static class BoardMarkers
                 : marker;
     }
 
-    public static void MarkRelicExit(GameTile tile)
-    {
-        tile.IsRelicTarget = true;
-        Attach("Arrow", tile, TileManager.CellSize / 2)?.Require<Arrow>().Setting(tile.Matrix);
-    }
-
     public static void ShowGravityArrow(GameTile tile) =>
         DynamicObjectPool.GetInstance?.GetObjectForType("GravityObj", onlyPooled: true)
             ?.At(tile.GetPosition()).Turned(tile.DropDirection.Turn());

@@ -82,7 +82,7 @@ public sealed partial class TileManager
         }
 
         var made = (table is null ? null : Roll(table, draw.color, favoursRelics: false)) ?? draw;
-        return PieceMaker.FiresOnTap(made.ID) ? new(made.ID, EColor.NONE, made.HP, made.ETC) : made;
+        return made.ID.FiresOnTap() ? new(made.ID, EColor.NONE, made.HP, made.ETC) : made;
     }
 
     private BlockInfo FromRelicGenerator(List<SpecialItemStatus> table, BlockInfo draw)
@@ -118,7 +118,7 @@ public sealed partial class TileManager
             roll -= favoursRelics && info.ID == EID.DROP_RELIC3 ? RelicChance(entry.persent) : entry.persent;
             if (roll < 0)
             {
-                var isColourless = info.color != EColor.NONE || info.ID is EID.COLOR_BOMB or EID.SHIELD || IsRelic(info.ID);
+                var isColourless = info.color != EColor.NONE || info.ID is EID.COLOR_BOMB or EID.SHIELD || info.ID.IsRelic();
                 return new(info.ID, isColourless ? EColor.NONE : stageColor, info.HP, info.ETC);
             }
         }

@@ -2,12 +2,10 @@ namespace Glimmerhold.Game;
 
 public sealed partial class TileManager
 {
-    private static readonly EID[] Relics = [EID.DROP_RELIC1, EID.DROP_RELIC2, EID.DROP_RELIC3];
-
     /// <summary>Whether a relic has come to rest on an exit.</summary>
     public bool CheckRelicDrop()
     {
-        foreach (var tile in tileDictionary.Values)
+        foreach (var tile in allCells)
         {
             if (HasRelicArrived(tile))
             {
@@ -21,7 +19,7 @@ public sealed partial class TileManager
     /// <summary>Collects the relics that rest on exits.</summary>
     public void RelicRemove()
     {
-        foreach (var tile in tileDictionary.Values)
+        foreach (var tile in allCells)
         {
             if (HasRelicArrived(tile))
             {
@@ -50,14 +48,12 @@ public sealed partial class TileManager
     /// <summary>Makes every END cell an exit when the stage asks for relics and its level marks none of them.</summary>
     public void RelicException()
     {
-        if (Relics.Any(InPlay.Rules.IsMissionBeing) && !endTiles.Exists(tile => tile.IsRelicTarget))
+        if (InPlay.Rules.preMissions.Exists(mission => mission.ID.IsRelic()) && !endTiles.Exists(tile => tile.IsRelicTarget))
         {
-            endTiles.ForEach(BoardMarkers.MarkRelicExit);
+            endTiles.ForEach(PlaceRelicExit);
         }
     }
 
-    private static bool IsRelic(EID id) => Relics.Contains(id);
-
     private static bool HasRelicArrived(GameTile tile) =>
-        tile is { IsRelicTarget: true, NormalBlock: { isDropMoving: false } piece } && IsRelic(piece.ID);
+        tile is { IsRelicTarget: true, NormalBlock: { isDropMoving: false } piece } && piece.ID.IsRelic();
 }

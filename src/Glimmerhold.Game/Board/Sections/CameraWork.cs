@@ -3,7 +3,7 @@ using Glimmerhold.Game.LogicStates;
 namespace Glimmerhold.Game;
 
 /// <summary>Pans the view between the sections of a board. The window through which the board is seen travels with it.</summary>
-public sealed class CameraWork(Node window) : Component
+public sealed class CameraWork(SectionFrame window) : Component
 {
     /// <summary>The visible section lies this far from the middle of the view, to leave room for the HUD above.</summary>
     private static readonly Vector2 WindowOffset = new(0, -1);
@@ -55,7 +55,7 @@ public sealed class CameraWork(Node window) : Component
     private void Place(Vector2 position)
     {
         Camera.Node.At(position);
-        window.At(position + WindowOffset);
+        window.At(position + WindowOffset).Refresh();
     }
 
     private sealed class State

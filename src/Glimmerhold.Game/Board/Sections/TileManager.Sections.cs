@@ -52,7 +52,7 @@ public sealed partial class TileManager
     /// <summary>Follows the relics of a kind toward the next section, and says whether the view has reached it.</summary>
     public bool CheckRelicMultimap(EID relic)
     {
-        if (!IsRelic(relic) || !HasNextMap)
+        if (!relic.IsRelic() || !HasNextMap)
         {
             return false;
         }

@@ -28,7 +28,7 @@ public static class CurrentLevel
 
     private static int Number => StageManager.GetInstance?.IsEditorMode == true ? EditorStage : StageManager.StageNumber;
 
-    private static bool IsSpecialMode => PlayMode.IsChallengeStage || PlayMode.IsEventLevel;
+    private static bool IsSpecialMode => Number != EditorStage && (PlayMode.IsChallengeStage || PlayMode.IsEventLevel);
 
     /// <summary>Tells the level's author what is wrong with it.</summary>
     public static void Report(string defect) => Log.ErrorOnce($"Stage {Number}: {defect}");
@@ -57,8 +57,13 @@ public static class CurrentLevel
             return "it has too few cells for its size";
         }
 
-        var spawnsPlainPieces = record.basicBlocks.Any(entry => entry / 10000 > 0 && (EID)(entry % 10000 / 10) == EID.NORMAL);
-        return spawnsPlainPieces ? null : "no plain piece has a weight in its spawn table";
+        var plainPieces = LevelAmount.AllOf(record.basicBlocks).Where(entry => entry.ID == EID.NORMAL).ToList();
+        if (plainPieces.Exists(entry => !PieceColors.All.Contains(entry.Color)))
+        {
+            return "a plain piece of its spawn table has no colour";
+        }
+
+        return plainPieces.Exists(entry => entry.Amount > 0) ? null : "no plain piece has a weight in its spawn table";
     }
 
     /// <summary>A section's column and row, or a board's size in sections, from its two digits.</summary>

@@ -31,9 +31,6 @@ public static class PieceMaker
 
     public static EColor RandomColor() => (EColor)Dice.Rules.Range(0, InPlay.Rules.GetBlockColorCount());
 
-    /// <summary>Pieces that a tap fires have no colour, so that they never match.</summary>
-    public static bool FiresOnTap(EID id) => DoubleClickSystem.GetInstance?.DoubleClickBlockList.Contains(id) == true;
-
     private static GameBlock? Make(BlockInfo info)
     {
         var piece = InPlay.Blocks.GetGameBlockOrNull(info.ID);

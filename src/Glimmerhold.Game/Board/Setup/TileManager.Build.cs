@@ -97,7 +97,6 @@ public sealed partial class TileManager
         multimapOrder = [.. record.multimapOrder];
         map99Matrix = CurrentLevel.Unpack(record.mapSize);
         preViewMap_leftTopTile_matrix = SectionCorner(0);
-        mainCamera.SetPosition(CameraPoint(preViewMap_leftTopTile_matrix));
         var centring = IsMultiMap() ? default : GetTileBalence();
         tileStartPosition = StandardStart + new Vector2(centring.X, centring.Y) * CellSize / 2;
 
@@ -117,5 +116,6 @@ public sealed partial class TileManager
         allCells = [.. tileDictionary.Values];
         startTiles.AddRange(tileDictionary.Values.Where(tile => tile.TileKind == ETileKind.START));
         endTiles.AddRange(tileDictionary.Values.Where(tile => tile.TileKind == ETileKind.END));
+        mainCamera.SetPosition(CameraPoint(preViewMap_leftTopTile_matrix));
     }
 }

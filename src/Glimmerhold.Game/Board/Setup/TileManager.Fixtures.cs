@@ -23,6 +23,16 @@ public sealed partial class TileManager
         }
     }
 
+    private void PlaceRelicExit(GameTile tile)
+    {
+        tile.IsRelicTarget = true;
+        if (BoardMarkers.Attach("Arrow", tile, CellSize / 2) is { } marker)
+        {
+            marker.Require<Arrow>().Setting(tile.Matrix);
+            etcObjects.Add(marker);
+        }
+    }
+
     private string? PlaceWall(LevelObject entry, GameTile tile)
     {
         var (walls, side, turn) = entry.Etc == 0

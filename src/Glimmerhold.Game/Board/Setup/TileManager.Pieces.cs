@@ -66,6 +66,12 @@ public sealed partial class TileManager
             return "there is no such kind";
         }
 
+        // A rail keeps its power where other objects keep their colour.
+        if (entry.ID != EID.RAIL && !Enum.IsDefined(entry.Color))
+        {
+            return "there is no such colour";
+        }
+
         switch (entry.ID)
         {
             case EID.BLANK:
@@ -74,7 +80,7 @@ public sealed partial class TileManager
                 PlaceGenerator(entry, tile);
                 return null;
             case EID.TARGET_RELIC:
-                BoardMarkers.MarkRelicExit(tile);
+                PlaceRelicExit(tile);
                 return null;
             case EID.BARRICADE:
                 return PlaceWall(entry, tile);
@@ -112,7 +118,7 @@ public sealed partial class TileManager
             }
         }
 
-        var firesOnTap = PieceMaker.FiresOnTap(entry.ID);
+        var firesOnTap = entry.ID.FiresOnTap();
         if (PieceMaker.Place((entry with { Color = firesOnTap ? EColor.NONE : color }).Piece, tile) is { } piece && firesOnTap)
         {
             piece.madeColor = color;
@@ -121,7 +127,7 @@ public sealed partial class TileManager
 
     private void PlaceAcorn()
     {
-        var hasAcorns = AcornSystem.GetInstance is not null;
+        var hasAcorns = AcornSystem.GetInstance is not null && !InPlay.Rules.IsEditorMode;
         var stage = StageManager.StageNumber;
         if (!hasAcorns || stage < FirstAcornStage || PlayerData.GetInstance?.IsGotAcornStage(stage) != false)
         {

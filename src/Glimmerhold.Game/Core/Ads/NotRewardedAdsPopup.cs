@@ -10,8 +10,7 @@ public sealed class NotRewardedAdsPopup : PopupSetting
     private readonly Button CloseButton;
     private readonly Button cancelButton;
     private RewardAdsButton? requestAdsButton;
-
-    // PENDING(RoulettePopup): a field requestRouletteButton with its SetRequestAdsButton and CallRewardLoadingPop overloads; CancelShowReward calls its CancelReward().
+    private RoulettePopup? requestRouletteButton;
     private NotRewardedAdsPopup()
     {
         CloseButton = Kit.Primary(Term("Ads.Close"), OffPopupSetting).Hidden();
@@ -38,6 +37,8 @@ public sealed class NotRewardedAdsPopup : PopupSetting
 
     public void SetRequestAdsButton(RewardAdsButton? adsButton) => requestAdsButton = adsButton ?? requestAdsButton;
 
+    public void SetRequestAdsButton(RoulettePopup adsButton) => requestRouletteButton = adsButton;
+
     public void LoadFail()
     {
         isLoaded = true;
@@ -51,6 +52,7 @@ public sealed class NotRewardedAdsPopup : PopupSetting
     public void CancelShowReward()
     {
         requestAdsButton?.CancelReward();
+        requestRouletteButton?.CancelReward();
         OffPopupSetting();
     }
 
@@ -84,6 +86,13 @@ public sealed partial class PopupList
 public sealed partial class PopupManager
 {
     public Node CallRewardLoadingPop(RewardAdsButton? adsButton)
+    {
+        var popup = LoadPopup(Templates.Popup_NotRewardedAds);
+        popup.Require<NotRewardedAdsPopup>().SetRequestAdsButton(adsButton);
+        return popup;
+    }
+
+    public Node CallRewardLoadingPop(RoulettePopup adsButton)
     {
         var popup = LoadPopup(Templates.Popup_NotRewardedAds);
         popup.Require<NotRewardedAdsPopup>().SetRequestAdsButton(adsButton);

@@ -94,8 +94,7 @@ public sealed class RewardAdsGetItem : Component
         }
 
         SoundManager.GetInstance?.Play("BlockCreateItem");
-        target.Setting(color, targetID, 1, 0);
-        target.ApplySprite();
+        BlockManager.MakeSpecial(target, targetID, color);
         if (target.tile is { } cell)
         {
             BlockManager.ShowChange(cell.GetWorldPosition());

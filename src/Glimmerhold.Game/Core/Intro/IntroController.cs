@@ -81,8 +81,7 @@ public sealed class IntroController(PopupManager _popupManager) : Component
 
         if (ads.noAdsCount == 0 && PlayerData.GetInstance is { IsAdsFree: false })
         {
-            // PENDING(NoAdsPopup): _popupManager.ShowNoAdsPopup();
-            _ = _popupManager;
+            _popupManager.ShowNoAdsPopup();
         }
 
         ads.noAdsCount = (ads.noAdsCount + 1) % ReturnsPerOffer;
@@ -99,7 +98,7 @@ public sealed class IntroController(PopupManager _popupManager) : Component
 
         LoadingImageManager._isGameStart = false;
         Node.Require<Animator>().SetTrigger("Close");
-        // PENDING(WeeklyBonusPop): _weeklyPop = _popupManager.CallWeeklyBonus(); (that opener's day test is WeeklyBonusDay.TryBegin)
+        _weeklyPop = _popupManager.CallWeeklyBonus();
         SoundManager.GetInstance?.PlayBGM("Main");
     }
 }

@@ -9,8 +9,5 @@ public sealed class SkipConnecter(CongratulationClearPopup? clearPopup) : Pointe
 /// <summary>For a button in a template that knows no popup host.</summary>
 public sealed class ButtonEventListenerCustom : Component
 {
-    public void GoToShop_Coin()
-    {
-        // PENDING(BotShopPopup): PopupManager.instance?.OnClickShopCoinButton(false);
-    }
+    public void GoToShop_Coin() => PopupManager.instance?.OnClickShopCoinButton(false);
 }

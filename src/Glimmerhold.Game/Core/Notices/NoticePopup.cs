@@ -97,7 +97,7 @@ public sealed partial class NoticePopup : DialogPopup
                 ShowDescription(2);
                 break;
             case Destination.Roulette:
-                // PENDING(RoulettePopup): Host.OnClickRoulette(PlayerData.GetInstance is { IsDailyRoulette: true });
+                Host.OnClickRoulette(PlayerData.GetInstance is { IsDailyRoulette: true });
                 break;
             case Destination.StarChest when !BaseSystem.IsRovello || CanOpenChest:
                 Host.OnClickStarChest();

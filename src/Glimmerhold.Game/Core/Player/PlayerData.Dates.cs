@@ -69,5 +69,22 @@ public sealed partial class PlayerData
 
     public string GetLastVipGetDay => LastVipGetDay;
 
+    /// <summary>The roulette's numbers as one moment.</summary>
+    public DateTime? LastSpin
+    {
+        get => StoredDate.FromParts(RouletteYear, RouletteMonth, RouletteDay, RouletteHour, RouletteMinute, RouletteSecond);
+        set => (RouletteYear, RouletteMonth, RouletteDay, RouletteHour, RouletteMinute, RouletteSecond) = Parts(value);
+    }
+
+    /// <summary>The timed video reward's numbers as one moment.</summary>
+    public DateTime? LastVideo
+    {
+        get => StoredDate.FromParts(WorldMapYear, WorldMapMonth, WorldMapDay, WorldMapHour, WorldMapMinute, WorldMapSecond);
+        set => (WorldMapYear, WorldMapMonth, WorldMapDay, WorldMapHour, WorldMapMinute, WorldMapSecond) = Parts(value);
+    }
+
     private static string NeverText { get; } = StoredDate.Write(DateTime.MinValue);
+
+    private static (int, int, int, int, int, int) Parts(DateTime? moment) =>
+        moment is { } at ? (at.Year, at.Month, at.Day, at.Hour, at.Minute, at.Second) : default;
 }

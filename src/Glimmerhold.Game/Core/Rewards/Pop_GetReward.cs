@@ -33,7 +33,7 @@ public sealed class Pop_GetReward : PopupSetting
     }
 
     /// <summary>Adds a reward to the player's state and returns the sound that suits it. Sets of boosters ignore the amount.</summary>
-    public string GiveReward(EDailyQuestRewardType rewardType, int amount)
+    public static string Grant(EDailyQuestRewardType rewardType, int amount)
     {
         var player = PlayerData.GetInstance ?? throw new InvalidOperationException("A reward needs the player's state.");
         var (count, sound) = rewardType switch
@@ -69,6 +69,13 @@ public sealed class Pop_GetReward : PopupSetting
             player.ItemColor += count;
         }
 
+        return sound;
+    }
+
+    /// <summary>Grants a reward, and has the gold counters catch up.</summary>
+    public string GiveReward(EDailyQuestRewardType rewardType, int amount)
+    {
+        var sound = Grant(rewardType, amount);
         PopupManager.instance?.GoldRefresh();
         return sound;
     }
@@ -124,11 +131,15 @@ public sealed partial class PopupManager
 {
     private const int CoinIcons = 5;
 
-    /// <summary>Grants a reward and flies it to the gold counter: five icons for coins, otherwise one for each thing given.</summary>
-    public void GiveAndShowReward(EDailyQuestRewardType rewardType, int amount)
+    /// <summary>Grants a reward and flies it to the gold counter.</summary>
+    public void GiveAndShowReward(EDailyQuestRewardType rewardType, int amount) =>
+        ShowPaidReward(rewardType, amount, Pop_GetReward.Grant(rewardType, amount));
+
+    /// <summary>Flies a reward that has been granted: by default five icons for coins, otherwise one for each thing given.</summary>
+    public void ShowPaidReward(EDailyQuestRewardType rewardType, int amount, string sound, int? icons = null)
     {
-        var popup = LoadPopup(Templates.Pop_GetReward).Require<Pop_GetReward>();
-        var sound = popup.GiveReward(rewardType, amount);
-        popup.ShowReward(rewardType, rewardType == COIN ? CoinIcons : amount, amount, sound, UserGold.RewardTarget);
+        GoldRefresh();
+        LoadPopup(Templates.Pop_GetReward).Require<Pop_GetReward>()
+            .ShowReward(rewardType, icons ?? (rewardType == COIN ? CoinIcons : amount), amount, sound, UserGold.RewardTarget);
     }
 }

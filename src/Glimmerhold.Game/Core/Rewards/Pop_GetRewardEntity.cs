@@ -12,7 +12,6 @@ public sealed class Pop_GetRewardEntity : Component
     private const float ShakeDegrees = 40;
     private const float ShakeSwings = 10;
     private const float BoxSide = 200;
-    private const int CoinCopies = 5;
 
     private readonly Sprite _mImage = Sprite.Of(null, BoxSide);
     private readonly Particles getItemParticle = new Particles(Flourishes.StarBurst).Hidden();
@@ -62,14 +61,7 @@ public sealed class Pop_GetRewardEntity : Component
     }
 
     /// <summary>Rings the icon with wobbling coins.</summary>
-    public void CoinCreate()
-    {
-        for (var i = 0; i < CoinCopies; i++)
-        {
-            var coin = _mImage.Node.Add(Kit.Icon("coin", BoxSide / 2).At(Angles.Direction(360f * i / CoinCopies) * BoxSide / 2));
-            coin.Node.Attach(new CoinMoveController()).StartCurved();
-        }
-    }
+    public void CoinCreate() => CoinMoveController.Ring(_mImage.Node, BoxSide / 2);
 
     /// <summary>After some seconds the icon shrinks away in a burst of stars.</summary>
     public void ItemClose(float time) => RunAfter(time, () =>
@@ -80,13 +72,10 @@ public sealed class Pop_GetRewardEntity : Component
 
     private IEnumerator<Wait> MoveAnimation(Vector2 start, Vector2 target)
     {
-        // The slopes, in board units a second, make the icon overshoot sideways and curl back into the target.
-        var toward = start.X > target.X ? -1 : 1;
-        var x = new Curve(new(0, start.X, OutTangent: 6 * toward), new(MoveTime, target.X, InTangent: -2 * toward));
-        var y = new Curve(new(0, start.Y, OutTangent: 5), new(MoveTime, target.Y));
+        var path = new CurlingPath(start, target, MoveTime);
         for (var time = -PauseBeforeMove; time < MoveTime; time += Clock.Delta)
         {
-            Node.Position = new Vector2(x.At(time), y.At(time));
+            Node.Position = path.At(time);
             yield return Wait.Frame;
         }
 

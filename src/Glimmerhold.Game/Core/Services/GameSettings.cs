@@ -21,11 +21,11 @@ public sealed record GameSettings
     /// <summary>Where the cloud save is kept, for example a synced folder. Empty means "cloud" in the data folder.</summary>
     public string CloudFolder { get; init; } = "";
 
-    /// <summary>The folder whose "MapData" the editor's file tools work on. Empty means the game's own content.</summary>
+    /// <summary>The folder whose "MapData" the editor's file tools work on. Empty means "StreamingAssets" in the data folder.</summary>
     public string StreamingAssetsFolder { get; init; } = "";
 
-    /// <summary>The host that the VIP offer asks for the date.</summary>
-    public string VipDateHost { get; init; } = "localhost";
+    /// <summary>The host that the VIP offer asks for the date. With none, it pays nothing.</summary>
+    public string VipDateHost { get; init; } = "";
 
     /// <summary>The strings that seal saved values. Values sealed with other strings read as their defaults.</summary>
     public string[] IntegrityKeys { get; init; } = ["q7Lm2XvR", "Hn4tB9we", "z3KdP8u", "Yc6sW1g", "f5RjT0a"];

@@ -11,6 +11,9 @@ public interface ITextFiles
     /// <summary>The folder that holds the editable "MapData".</summary>
     string StreamingAssetsPath { get; }
 
+    /// <summary>The path as the user would look for it.</summary>
+    string FullPath(string path);
+
     bool Exists(string path);
 
     byte[] ReadBytes(string path);

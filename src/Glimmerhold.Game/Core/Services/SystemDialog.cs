@@ -31,7 +31,7 @@ public sealed class SystemDialog : Component
     }
 
     /// <summary>Fades out, lets the game go on, and then runs <paramref name="afterwards"/>. Only the first call counts.</summary>
-    public void Close(Action afterwards)
+    public void Close(Action? afterwards = null)
     {
         if (!isClosing)
         {
@@ -48,7 +48,7 @@ public sealed class SystemDialog : Component
         }
     }
 
-    private IEnumerator<Wait> Closing(Action afterwards)
+    private IEnumerator<Wait> Closing(Action? afterwards)
     {
         card.IgnoresPointer = true;
         this.KillTweens();
@@ -59,7 +59,7 @@ public sealed class SystemDialog : Component
         Clock.TimeScale = timeScaleBefore;
         Current = null;
         Node.Destroy();
-        afterwards();
+        afterwards?.Invoke();
     }
 
     private sealed class State

@@ -45,7 +45,16 @@ public sealed class LocalStore : IStore
 
         void Cancel() => Decide(EPurchaseResult.UserCancelled);
 
-        void Decide(EPurchaseResult result) => dialog?.Close(() => answer(result));
+        // The answer does not wait for the card to fade: a game that ends meanwhile must still have the purchase.
+        void Decide(EPurchaseResult result)
+        {
+            if (dialog is { } open)
+            {
+                dialog = null;
+                open.Close();
+                answer(result);
+            }
+        }
     }
 
     private Listing? ListingOf(string productId)

@@ -11,6 +11,8 @@ public static class EditorAutoModeControll
     /// <summary>The editor goes from stage to stage by itself and keeps a tally of each.</summary>
     public static bool _isAutoFull { get => Data.IsAutoFull; set => Data.IsAutoFull = value; }
 
+    public static bool IsFullRun => _isAutoMode && _isAutoFull;
+
     /// <summary>How often each stage is played.</summary>
     public static int TestCount { get => Data.TestCount; set => Data.TestCount = value; }
 

@@ -25,7 +25,7 @@ public sealed class LevelDraft(Func<EID, EDepth> depthOf)
 
     private const int WholeWeight = 100;
 
-    private readonly DraftCell[] cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new DraftCell())];
+    private readonly EditTile[] cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new EditTile())];
 
     public int Moves { get; set; }
 
@@ -50,7 +50,7 @@ public sealed class LevelDraft(Func<EID, EDepth> depthOf)
         .SelectMany(cell => this[cell].Layers.Values, (cell, info) => (cell, info))
         .Concat(bigObjMatrixDictionary.Select(entry => (entry.Key, entry.Value)));
 
-    public DraftCell this[Point cell] =>
+    public EditTile this[Point cell] =>
         Has(cell) ? cells[(cell.Y * Side) + cell.X] : throw new ArgumentOutOfRangeException(nameof(cell), $"{cell} is off the board.");
 
     public static bool Has(Point cell) => cell is { X: >= 0 and < Side, Y: >= 0 and < Side };

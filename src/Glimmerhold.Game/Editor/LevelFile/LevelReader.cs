@@ -11,9 +11,8 @@ public static class LevelReader
     {
         draft.ClearObjects();
         draft.Moves = record.moveCount;
-        Replace(draft.Spawns, record.basicBlocks.Select(Unpack).Select(row => new SpawnRow(row.ID, row.Color, row.Amount)));
-        Replace(draft.Missions, record.missions.Where(packed => packed != -1).Select(Unpack)
-            .Select(row => new MissionKind(row.ID, row.Color, row.Amount)));
+        Replace(draft.Spawns, LevelAmount.AllOf(record.basicBlocks).Select(row => new SpawnRow(row.ID, row.Color, row.Amount)));
+        Replace(draft.Missions, LevelAmount.AllOf(record.missions).Select(row => new MissionKind(row.ID, row.Color, row.Amount)));
         Replace(draft.Sections, record.multimapOrder.Select(CurrentLevel.Unpack));
 
         var board = ObjectSizes.Area(default, CurrentLevel.Unpack(record.mapSize) * TileManager.SectionSize);
@@ -51,9 +50,6 @@ public static class LevelReader
     }
 
     private static bool IsExit(LevelObject row) => row.ID == EID.TUNNEL_EXIT || (row.ID == EID.TUNNEL_ENTRANCE && row.Color != EColor.RED);
-
-    private static (int Amount, EID ID, EColor Color) Unpack(int packed) =>
-        (packed / 10000, (EID)(packed % 10000 / 10), (EColor)(packed % 10));
 
     private static void Replace<T>(List<T> list, IEnumerable<T> items)
     {

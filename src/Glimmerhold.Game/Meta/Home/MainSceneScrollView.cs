@@ -47,6 +47,8 @@ public sealed class MainSceneScrollView : Component
 
     public bool isCenter { get; private set; }
 
+    private BotShopPopup? _shopPopup => ContentObj.GetBelow<BotShopPopup>();
+
     private float Position { get => ScrollViewObj.NormalizedPosition; set => ScrollViewObj.NormalizedPosition = value; }
 
     public void ClickNotice() => GlideTo(HomePage.Notice, BtnClickSpeed);
@@ -66,7 +68,7 @@ public sealed class MainSceneScrollView : Component
             FirebaseManager.GetInstance?.FirebaseLogEvent("intro_enter_coinshop");
         }
 
-        // PENDING(BotShopPopup): with `_shopPopup => ContentObj.GetBelow<BotShopPopup>()`, ChangeShopList(num == 0 ? PACKAGE : GOLD).
+        _shopPopup?.ChangeShopList(num == 0 ? EShopKind.PACKAGE : EShopKind.GOLD);
     }
 
     /// <summary>Snaps to a page after a swipe.</summary>

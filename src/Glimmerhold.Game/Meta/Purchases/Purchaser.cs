@@ -21,7 +21,8 @@ public sealed partial class Purchaser : Singleton<Purchaser>
     /// <summary>The product of a coin slot: a gold pack, or the removal of ads.</summary>
     public ShopItemInfo? GetItems(int num) => num is >= 0 and <= NoAdsSlot ? GetShopItemInfoByKey(ShelfInUse.Coins[num]) : null;
 
-    public ShopItemInfo? GetPackageItems(int num) => ShelfInUse.Packages.ElementAtOrDefault(num) is { } key ? GetShopItemInfoByKey(key) : null;
+    public ShopItemInfo? GetPackageItems(int num) =>
+        ShelfInUse.Packages.ElementAtOrDefault(num) is { } key ? GetShopItemInfoByKey(key) : null;
 
     public ShopItemInfo? GetPigCoinPrice() => GetShopItemInfoByKey(ShelfInUse.Coins[BankSlot]);
 
@@ -151,16 +152,5 @@ public sealed partial class Purchaser : Singleton<Purchaser>
         var completion = actPurchase;
         actPurchase = null;
         completion?.Invoke();
-    }
-}
-
-public sealed partial class PopupManager
-{
-    /// <summary>Plays the fountain of coins for gold that has just been granted.</summary>
-    public void ShowGoldGain(int amount)
-    {
-        var fountain = GetCoin();
-        fountain.Require<GetCoinPopup>().ClearRewardSetting(amount);
-        fountain.Require<Animator>().SetTrigger("Normal");
     }
 }

@@ -67,8 +67,7 @@ public sealed class BuyItemPopup : DialogPopup
     public void OnClickShopButton()
     {
         FirebaseManager.GetInstance?.FirebaseLogEvent("Shop", "ShopKinds", "BuyItem_Shop");
-
-        // PENDING(BotShopPopup): Host.OnClickShopCoinButton(false);
+        Host.OnClickShopCoinButton(false);
     }
 
     public void ShowAd() => ADManager.GetInstance?.ShowReward(ERewardedKind.REWARD, () => Deliver(1));

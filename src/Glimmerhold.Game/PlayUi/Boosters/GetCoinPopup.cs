@@ -10,7 +10,8 @@ public sealed class GetCoinPopup : Component
     {
         var popup = new GetCoinPopup();
         var shower = DailyBonusEvent.CoinShower(popup.GoldRefrash);
-        return shower.With(new Node("Purse").With(Flourishes.Glow(460, Palette.Gold.Faded(0.6f)), popup.Gold.Scaled(1.3f)).Keep(out var purse))
+        var purse = new Node("Purse").With(Flourishes.Glow(460, Palette.Gold.Faded(0.6f)), popup.Gold.Scaled(1.3f));
+        return shower.With(purse)
             .Having(popup)
             .Having(new Animator(new Clip("Purse", DailyBonusEvent.ShowerTime)
                 .Scale(purse, (0, 0), (0.25f, 1, Ease.OutBack))
@@ -51,4 +52,12 @@ public sealed partial class PopupManager
 
     /// <summary>The fountain is the same whatever the value.</summary>
     public Node GetCoin(int value) => GetCoin();
+
+    /// <summary>The fountain for gold that has been paid already.</summary>
+    public void ShowGoldGain(int amount)
+    {
+        var fountain = GetCoin();
+        fountain.Require<GetCoinPopup>().ClearRewardSetting(amount);
+        fountain.Require<Animator>().SetTrigger("Normal");
+    }
 }

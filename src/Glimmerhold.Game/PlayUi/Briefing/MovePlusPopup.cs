@@ -1,6 +1,6 @@
 namespace Glimmerhold.Game;
 
-/// <summary>Hands over the moves of a video or a continue: they fly into the move counter one by one. Play waits until it is done.</summary>
+/// <summary>Hands over the moves of a video or a continue: they fly into the move counter one by one. Play waits for it.</summary>
 public sealed class MovePlusPopup : StagePopupBase
 {
     public const int RewardMoves = 3;

@@ -34,7 +34,8 @@ public abstract class ChallengePopup : ResultPopup
         var ways = StageKit.HomeAnd(OnClickGoMain, Term("Challenge_NextButton"), onNextStage);
         var next = ways.Children[^1].Require<Button>();
         next.Label().Sized(200, 70).At(-62, 5);
-        next.Face?.With(Kit.Caption($"\" {StageManager.StageNumber + 1} \"", 36, 124, Palette.DarkGreen).Tinted(Palette.PaleGold).At(102, 5));
+        var number = Kit.Caption($"\" {StageManager.StageNumber + 1} \"", 36, 124, Palette.DarkGreen);
+        next.Face?.With(number.Tinted(Palette.PaleGold).At(102, 5));
         return ways;
     }
 

@@ -9,7 +9,8 @@ public sealed partial class MissionClearPopup
     private const float ChestOpens = 0.22f;
     private const float BoxTime = 0.55f;
 
-    private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-176, -26, 164, 14), (0, 8, 210, 0), (176, -26, 164, -14)];
+    private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
+        [(-176, -26, 164, 14), (0, 8, 210, 0), (176, -26, 164, -14)];
 
     private static readonly ParticleStyle CoinFountain = new("icons/coin")
     {
@@ -108,7 +109,8 @@ public sealed partial class MissionClearPopup
     /// <summary>A present that jumps and bursts into the gold, and at a milestone into the special reward as well.</summary>
     private Animator RewardBox(TBClearPopSupport relay)
     {
-        var special = Layout.Row(0, new Node("Picture").Sized(84, 84).With(Flourishes.Rays(190, Palette.Gold), rewardImage), SpecialrewardText);
+        var picture = new Node("Picture").Sized(84, 84).With(Flourishes.Rays(190, Palette.Gold), rewardImage);
+        var special = Layout.Row(0, picture, SpecialrewardText);
         var prizes = Layout.Row(44, Layout.Row(0, Kit.Icon("coin", 78), rewardText), special.Hidden()).Hidden();
         var present = Kit.Icon("gift", 104);
         var fountain = new Particles(CoinFountain).Hidden();

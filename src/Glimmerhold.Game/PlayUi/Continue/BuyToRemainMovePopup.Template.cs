@@ -40,7 +40,8 @@ public sealed partial class BuyToRemainMovePopup
                 Flourishes.Rays(330, Palette.Gold),
                 Layout.Row(8, popup._itemList),
                 Flourishes.Sparkles(440, 150)),
-            new Node("Buttons").Sized(Kit.ContentWidth, 2 * ButtonY + Kit.ButtonHeight).With(popup.continueButton, popup.rewardContinueButtons))
+            new Node("Buttons").Sized(Kit.ContentWidth, 2 * ButtonY + Kit.ButtonHeight)
+                .With(popup.continueButton, popup.rewardContinueButtons))
             .Crowned(new Guide(260));
         view.Body.Add(popup.Gold.At(-236, StageKit.CornerY));
         view.Close.AtEnd(popup.ContinueCheck);

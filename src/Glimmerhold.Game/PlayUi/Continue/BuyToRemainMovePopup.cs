@@ -143,7 +143,6 @@ public sealed partial class BuyToRemainMovePopup : StagePopupBase
     private void OpenShop(string reason)
     {
         Report("Shop", "ShopKinds", reason);
-
-        // PENDING(BotShopPopup): Host.OnClickShopPlayButton();
+        Host.OnClickShopPlayButton();
     }
 }

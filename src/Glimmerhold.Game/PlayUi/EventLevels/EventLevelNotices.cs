@@ -17,7 +17,7 @@ public sealed class EventLevelStage_CommingSoon : StagePopupBase
     public override void OffPopupSetting() => TriggerOff();
 }
 
-/// <summary>Tells, over the result of the stage that unlocks it, that the weekly event has opened, and leads into its first level.</summary>
+/// <summary>Tells, over the result of the stage that unlocks it, that the weekly event has opened, and leads into it.</summary>
 public sealed class EventLevelOpenNotice : StagePopupBase
 {
     public static INodeHolder Build()

@@ -48,7 +48,10 @@ public sealed partial class EventLevelPopup
     {
         var pointer = new Node("Pointer").With(Sprite.Of("event/pointer", 52).Bobbing(6, 0.9f));
         var meadow = Sprite.Of("event/meadow", Kit.ContentWidth, 460)
-            .With(new Node("Chest").At(Stops[^1]).With(Flourishes.Glow(240, Palette.Gold.Faded(0.7f)), chest, Flourishes.Sparkles(150, 110)))
+            .With(new Node("Chest").At(Stops[^1]).With(
+                Flourishes.Glow(240, Palette.Gold.Faded(0.7f)),
+                chest,
+                Flourishes.Sparkles(150, 110)))
             .With(eventLevelEntitys.Reverse())
             .With(pointer);
         var trail = meadow.Node.Attach(new Animator());

@@ -112,7 +112,8 @@ public sealed partial class EventLevelPopup : StagePopupBase
         }
 
         SetEClearventStage(showEffect: IsResult);
-        txtExplain.Text = events.EventLevelNum == 1 || isMainScene ? Term("EventLevelOpen") : Term($"EventLevelClear{events.EventLevelNum - 1}");
+        var won = events.EventLevelNum - 1;
+        txtExplain.Text = won == 0 || isMainScene ? Term("EventLevelOpen") : Term($"EventLevelClear{won}");
         chest.Picture = EventLevelSystem.IsAllClear ? "icons/chest_open" : "icons/chest_closed";
         AllclearCheck();
     }
@@ -149,7 +150,8 @@ public sealed partial class PopupManager
     /// <summary>Books a won level, once, and opens the trail or, after the last level, the chest.</summary>
     public void ShowEventLevelClear()
     {
-        if (FindPopup<EventLevelPopup>() != null || FindPopup<EventLevelStage_Clear>() != null || EventLevelSystem.GetInstance is not { } events)
+        if (FindPopup<EventLevelPopup>() != null || FindPopup<EventLevelStage_Clear>() != null
+            || EventLevelSystem.GetInstance is not { } events)
         {
             return;
         }

@@ -46,7 +46,8 @@ public sealed class EventLevelSystem : Singleton<EventLevelSystem>
     /// <summary>Draws the map of one level, from 0, among those that the week does not have yet.</summary>
     public void PickRandomNumber(int num)
     {
-        if (PlayerData.GetInstance is { } player && Enumerable.Range(0, MapCount).Except(player.GetEventLevelList()).ToList() is [_, ..] free)
+        if (PlayerData.GetInstance is { } player
+            && Enumerable.Range(0, MapCount).Except(player.GetEventLevelList()).ToList() is [_, ..] free)
         {
             PickRandomNum = Dice.Rules.Pick(free);
             player.SaveEventLevelData(num, PickRandomNum);

@@ -53,8 +53,9 @@ public sealed class MissionFailPopup : StagePopupBase, ICoroutineAnimationContro
     /// <summary>Every video that is watched out pays.</summary>
     public void ShowAd() => WatchVideo(() =>
     {
-        PlayerData.GetInstance?.Gold += RewardCoinValue;
+        // The fountain opens first, so that its counter has something to count up.
         Host.GetCoin(RewardCoinValue).Require<Animator>().SetTrigger("Normal");
+        PlayerData.GetInstance?.Gold += RewardCoinValue;
     });
 
     protected override void OnStart()

@@ -27,7 +27,8 @@ public sealed class HelpPage
 
     /// <summary>By page number.</summary>
     public static IReadOnlyList<HelpPage> All =>
-        ResourceLoader<HelpPage[]>.LoadResource("HelpPages") ?? throw new InvalidDataException("The table HelpPages is missing or malformed.");
+        ResourceLoader<HelpPage[]>.LoadResource("HelpPages")
+        ?? throw new InvalidDataException("The table HelpPages is missing or malformed.");
 
     /// <summary>The number of a stage's own page, if it has one.</summary>
     public static int? NumberFor(int stageNumber) =>

@@ -113,7 +113,8 @@ public sealed partial class TutoAnimController
         {
             var (line, spark) = (new Bolt(30, Color.White, Palette.Purple.Pale()), Fx.Light("fx/spark", 100, Color.White).Hidden());
             var (from, to) = (board.PositionOf(source.Place), board.PositionOf(target.Place));
-            Lightningobj.Add(board.Effects.Add(new AnimationLightning(line, spark.Node) { mStartPosition = from, mEndPosition = to }.With(line, spark)));
+            var bolt = new AnimationLightning(line, spark.Node) { mStartPosition = from, mEndPosition = to };
+            Lightningobj.Add(board.Effects.Add(bolt.With(line, spark)));
         }
 
         StartCorutine();

@@ -10,7 +10,8 @@ public sealed class TutorialToggleStatus(TutorialPopup _tutorialMaster, Toggle _
     {
         var page = HelpPage.All[pageNumber];
         var mark = Sprite.Of("ui/square_gold", Size + 6).Hidden();
-        var face = new Node("Tab").Sized(Size, Size).With(Sprite.Of("ui/well_night", Size - 3), mark, Sprite.Of(page.icon, Size - 14).At(0, 1));
+        var face = new Node("Tab").Sized(Size, Size)
+            .With(Sprite.Of("ui/well_night", Size - 3), mark, Sprite.Of(page.icon, Size - 14).At(0, 1));
         var toggle = Kit.Faced(new Toggle(), face).Named($"Page{pageNumber}");
         var status = toggle.Node.Attach(new TutorialToggleStatus(book, toggle, mark.Node, pageNumber));
         toggle.Changed += _ => status.OnClickToggle(page.term);

@@ -36,7 +36,8 @@ public sealed class PointingHand : Component
     }
 
     /// <summary>The picture of the hand, tilted, on a node that is at its fingertip.</summary>
-    public static Node Finger(float size) => new Node("Finger").Turned(24).With(Sprite.Of("ui/hand", size).At(size * 0.125f, -size * 0.46f));
+    public static Node Finger(float size) =>
+        new Node("Finger").Turned(24).With(Sprite.Of("ui/hand", size).At(size * 0.125f, -size * 0.46f));
 
     public void Show(Vector2 world, EDirection heading)
     {

@@ -9,10 +9,11 @@ public sealed class ComboPopup : PopupSetting
     /// <param name="grandeur">From 1 to 3.</param>
     public static INodeHolder Build(Phrase word, Color glow, Color outline, int grandeur)
     {
+        var stars = Flourishes.StarBurst with { Burst = 14 * grandeur, Speed = (400, 700 + 200 * grandeur), Area = new Vector2(300, 40) };
         var praise = new Node("Praise").With(
             Sprite.Of("fx/glow", 820, 400).Tinted(Palette.Midnight),
             Flourishes.Rays(380 + 110 * grandeur, glow),
-            new Particles(Flourishes.StarBurst with { Burst = 14 * grandeur, Speed = (400, 700 + 200 * grandeur), Area = new Vector2(300, 40) }),
+            new Particles(stars),
             StageKit.Headline(word, 88 + 12 * grandeur, outline).Turned(4).Keep(out var label));
         var popup = new ComboPopup().With(praise);
         return popup.Having(new Animator(new Clip("Show", Lifetime)

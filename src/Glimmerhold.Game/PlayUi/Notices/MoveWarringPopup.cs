@@ -3,9 +3,11 @@ namespace Glimmerhold.Game;
 /// <summary>Warns, once in a play, that the moves are running out.</summary>
 public sealed class MoveWarringPopup : PopupSetting
 {
-    public static INodeHolder Build() =>
-        NoticeBand.Build(Kit.Icon("clock", 140).Breathing(0.07f, 0.4f), Term("Notice.FewMoves", StageManager.GetInstance?.PreMoveCount ?? 0))
-            .Having(new MoveWarringPopup());
+    public static INodeHolder Build()
+    {
+        var text = Term("Notice.FewMoves", StageManager.GetInstance?.PreMoveCount ?? 0);
+        return NoticeBand.Build(Kit.Icon("clock", 140).Breathing(0.07f, 0.4f), text).Having(new MoveWarringPopup());
+    }
 
     public override void OnPopupSetting() => SoundManager.GetInstance?.PlayClip("ShowFiveCount");
 

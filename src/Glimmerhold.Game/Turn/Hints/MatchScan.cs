@@ -51,7 +51,7 @@ internal readonly struct MatchScan
     {
         foreach (var piece in pieces)
         {
-            if (piece.id is EID.GLASS_COLOR or EID.DROP_RELIC1 or EID.DROP_RELIC2 or EID.DROP_RELIC3)
+            if (piece.id == EID.GLASS_COLOR || piece.id.IsRelic())
             {
                 return true;
             }

@@ -7,7 +7,7 @@ public static class HudView
 
     internal static readonly Color Alarm = Color.Hex(0xFF7C96);
 
-    private const int GoalSlots = 4;
+    internal const int GoalSlots = 4;
     private const float PlateWidth = 300;
     private const float PlateHeight = 132;
     private const float PlateX = 218;
@@ -47,10 +47,11 @@ public static class HudView
                 Kit.Caption(Term("Hud.Moves"), 23, 104, Palette.Midnight).Tinted(Palette.PaleGold).At(0, -38)));
 
         var ledge = new Node("Ledge").At(0, (platesY + UnderBanner) / 2 - 152).With(
-            Sprite.Of("hud/perch", 200, 80).At(-282, -62),
-            new Guide(144).At(-272, 8).Keep(out var guide),
+            new Node("Perch").At(-282, 0).PivotedAt(0, 84).Having(new MarkerClearance(180, 0.68f))
+                .With(Sprite.Of("hud/perch", 200, 80).At(0, -62), new Guide(144).At(10, 8).Keep(out var guide)),
             Gauge(stars, out var gauge).At(10, -6),
-            new Node("Offer").At(296, 0).Keep(out var offerPlace).With(new PlaySceneReward().Keep(out var offer)));
+            new Node("Offer").At(296, 0).PivotedAt(0, 84).Having(new MarkerClearance(100, 0.8f)).Keep(out var offerPlace)
+                .With(new PlaySceneReward().Keep(out var offer)));
 
         var bar = new Node("Bar").At(0, -570).With(Sprite.Of("hud/tray", 540, 104).At(0, -14), boosters);
         var skip = Kit.Caption(Term("Hud.Skip"), 38, 640).Named("SkipHint").At(0, -570).Breathing().Hidden();

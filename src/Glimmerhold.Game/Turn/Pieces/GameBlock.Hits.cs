@@ -111,7 +111,7 @@ public partial class GameBlock
 
         if (Node.GetBelow<DummyObject>()?.Node.GetBelow<Sprite>()?.Picture is { } picture)
         {
-            Pool.GetObjectForType("MissionItemRootingOb", onlyPooled: false)?.Get<MissionItemRooting>()?.AcornAnim(picture, Node.Position);
+            MissionItemRooting.Take()?.AcornAnim(picture, Node.Position);
             ClearOverlay();
         }
 

@@ -90,7 +90,7 @@ public partial class GameBlock
         }
     }
 
-    private static void ReportTouch()
+    protected static void ReportTouch()
     {
         if (Rules.IsTutorialActive())
         {

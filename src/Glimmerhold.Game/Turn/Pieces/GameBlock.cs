@@ -124,7 +124,7 @@ public partial class GameBlock : Block
     {
         if (id == EID.CLIMBER)
         {
-            Board.IsClimberDamaged = true;
+            Board.SetClimberDamaged();
         }
 
         Rules.CollectMission(id, color, Node, 0);

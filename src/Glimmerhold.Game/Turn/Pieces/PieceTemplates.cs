@@ -6,7 +6,7 @@ public static class PieceTemplates
     public const string Normal = "NormalBlock";
 
     /// <summary>In board units.</summary>
-    public const float CellSize = 0.8f;
+    public const float CellSize = TileManager.CellSize;
 
     public static readonly IReadOnlyList<Template> All = [new(Normal, () => Dress(new Node().Having(new NormalBlock())))];
 

@@ -4,16 +4,25 @@ namespace Glimmerhold.Game;
 
 public sealed partial class BlockManager
 {
-    public EBlockKind GetBlockKind(EID id) => id switch
+    private static readonly EID[] ObstacleFamily =
+    [
+        EID.OAK, EID.BOX, EID.BOX_COLOR, EID.GLASS_COLOR, EID.LAVA, EID.ICE, EID.BIG_SIDE, EID.BIG_SIDE_COLOR, EID.BIG_SIDE_DIRECTION,
+        EID.JAIL, EID.TIMEBOMB_ICE, EID.TIMEBOMB_LAVA, EID.SHIELD, EID.ACTINIARIA, EID.CLAM, EID.BANDAGE, EID.CREATOR_LAVA,
+        EID.CREATOR_BOMB, EID.METAL_OAK, EID.FACTION, EID.CLIMBER_NEST,
+    ];
+
+    private readonly Dictionary<EBlockKind, EID[]> blockKindList = [];
+
+    /// <summary>Sorts the kinds of piece into their families.</summary>
+    public void InitBlockKind()
     {
-        EID.NORMAL => EBlockKind.NORMAL,
-        _ when id.IsSpecial() => EBlockKind.BOMB,
-        EID.OAK or EID.BOX or EID.BOX_COLOR or EID.GLASS_COLOR or EID.LAVA or EID.ICE or EID.BIG_SIDE or EID.BIG_SIDE_COLOR
-            or EID.BIG_SIDE_DIRECTION or EID.JAIL or EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA or EID.SHIELD or EID.ACTINIARIA or EID.CLAM
-            or EID.BANDAGE or EID.CREATOR_LAVA or EID.CREATOR_BOMB or EID.METAL_OAK or EID.FACTION or EID.CLIMBER_NEST
-            => EBlockKind.OBSTACLE,
-        _ => EBlockKind.NONE,
-    };
+        blockKindList[EBlockKind.NORMAL] = [EID.NORMAL];
+        blockKindList[EBlockKind.BOMB] = [.. Enum.GetValues<EID>().Where(SpecialKinds.IsSpecial)];
+        blockKindList[EBlockKind.OBSTACLE] = ObstacleFamily;
+    }
+
+    /// <summary>NONE for a kind of no family.</summary>
+    public EBlockKind GetBlockKind(EID id) => blockKindList.FirstOrDefault(family => family.Value.Contains(id)).Key;
 
     /// <summary>Columns and rows of a kind with a fixed size of several cells; (0, 0) for any other.</summary>
     public Point GetBigObjSize(EID id) => id switch

@@ -24,6 +24,7 @@ public sealed partial class BlockManager : Singleton<BlockManager>
         spriteContainer ??= Scenes.Find<SpriteContainer>();
         RelicCoolTime1 = RelicCoolTime2 = 1;
         InitCombine();
+        InitBlockKind();
         IsEndObstacleActive = true;
         FireworkCount = 0;
         autoTargetGetter.Init();
@@ -44,6 +45,7 @@ public sealed partial class BlockManager : Singleton<BlockManager>
         clickedBlock = null;
         IsDoubleClick = false;
         combines.Clear();
+        blockKindList.Clear();
         combine = ECombine.NONE;
         HasJamInCombine = false;
         FireworkCount = 0;

@@ -5,8 +5,6 @@ namespace Glimmerhold.Game;
 // The bombs that choose their own targets.
 public sealed partial class BlockManager
 {
-    private const int ColorCount = (int)EColor.NONE;
-
     /// <summary>Starts a piece's lightning at every piece of a colour.</summary>
     /// <param name="color">NONE stands for the commonest colour in view.</param>
     /// <param name="targetID">What struck plain pieces turn into before they pop.</param>
@@ -18,22 +16,8 @@ public sealed partial class BlockManager
     /// <summary>The commonest colour in view, the earlier one on a tie; NONE when nothing has a colour.</summary>
     public EColor GetMostColor()
     {
-        Span<int> counts = stackalloc int[ColorCount];
-        foreach (var block in Visible(static block => block.color != EColor.NONE))
-        {
-            counts[(int)block.color]++;
-        }
-
-        var (most, highest) = (EColor.NONE, 0);
-        for (var color = 0; color < ColorCount; color++)
-        {
-            if (counts[color] > highest)
-            {
-                (most, highest) = ((EColor)color, counts[color]);
-            }
-        }
-
-        return most;
+        var inView = Visible(static block => PieceColors.All.Contains(block.color));
+        return inView.Count == 0 ? EColor.NONE : PieceColors.All.MaxBy(color => inView.Count(block => block.color == color));
     }
 
     /// <summary>The pieces in view that lightning of a colour can pop.</summary>

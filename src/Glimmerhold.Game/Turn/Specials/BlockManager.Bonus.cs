@@ -36,7 +36,7 @@ public sealed partial class BlockManager
 
         FireworkCount++;
         var index = Dice.Rules.Range(0, candidates.Count);
-        var color = DoubleClickSystem.GetInstance is null ? (EColor)Dice.Rules.Range(0, ColorCount) : EColor.NONE;
+        var color = DoubleClickSystem.GetInstance is null ? (EColor)Dice.Rules.Range(0, PieceColors.All.Count) : EColor.NONE;
 
         // The kind changes at launch, so that no second missile picks the same piece; the look changes on landing.
         var target = candidates[index];

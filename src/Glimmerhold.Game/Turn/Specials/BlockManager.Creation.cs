@@ -1,3 +1,4 @@
+using Glimmerhold.Game.LogicStates;
 using static Glimmerhold.Game.InPlay;
 
 namespace Glimmerhold.Game;
@@ -90,8 +91,9 @@ public sealed partial class BlockManager
     /// <summary>Turns a random plain piece into a special one at once.</summary>
     public void SetBlockToItem(EID ID)
     {
-        if (MakeRandomPiece(ID) is { } target)
+        if (GetRandomNormalBlockOrNull() is { } target)
         {
+            MakeSpecial(target, ID, target.color);
             ShowChange(target.Node.Position);
         }
     }
@@ -99,19 +101,25 @@ public sealed partial class BlockManager
     /// <summary>Turns a random plain piece into a special one, with the booster's effect.</summary>
     public void AddBoosterItem(EID eID)
     {
-        if (MakeRandomPiece(eID) is { } target && GetBlockSprite(eID, EColor.NONE, 1) is not null)
+        if (GetRandomNormalBlockOrNull() is not { } target)
+        {
+            return;
+        }
+
+        MakeSpecial(target, eID, target.color);
+        if (GetBlockSprite(eID, EColor.NONE, 1) is not null)
         {
             BoosterChangeItem?.Copy(Node).Position = target.Node.Position;
         }
     }
 
-    private GameBlock? MakeRandomPiece(EID kind)
+    /// <summary>Turns a plain piece into a special one that the player was given rather than made.</summary>
+    public static void MakeSpecial(GameBlock target, EID kind, EColor color)
     {
-        var target = GetRandomNormalBlockOrNull();
-        target?.Setting(target.color, kind, 1, 0);
-        target?.ApplySprite();
-        target?.SetAnimTrigger("Item");
-        return target;
+        target.Setting(color, kind, 1, 0);
+        target.ApplySprite();
+        target.SetAnimTrigger("Item");
+        (Machine.CurrentState as WaitUserInputLogic)?.RenewHint();
     }
 
     /// <summary>The flash of a piece turning special.</summary>

@@ -16,12 +16,12 @@ public sealed class StageInfo
     public void Load(StageMapData record)
     {
         moveCount = record.moveCount;
-        foreach (var (weight, id, color) in record.basicBlocks.Select(Unpack))
+        foreach (var (weight, id, color) in LevelAmount.AllOf(record.basicBlocks))
         {
             AddBasicBlock(new BlockInfo(id, color, 1, 0), weight);
         }
 
-        foreach (var (count, id, color) in record.missions.TakeWhile(packed => packed >= 0).Select(Unpack))
+        foreach (var (count, id, color) in LevelAmount.AllOf(record.missions))
         {
             AddMissions(new MissionKind(id, color, count));
         }
@@ -59,9 +59,6 @@ public sealed class StageInfo
         var counter = entry.ID is EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA ? Countdown() : entry.ETC;
         return new BlockInfo(entry.ID, color, entry.HP, counter);
     }
-
-    private static (int Amount, EID Id, EColor Color) Unpack(int packed) =>
-        (packed / 10000, (EID)(packed % 10000 / 10), (EColor)(packed % 10));
 
     private static bool TakesStageColor(EID id) =>
         id is EID.NORMAL or EID.HORIZONTAL or EID.VERTICAL or EID.RHOMBUS or EID.X

@@ -51,20 +51,13 @@ public sealed partial class StageManager
 
     private void Select(EUseItem item, PlayerData player)
     {
-        var (stock, buttonEvent) = item switch
+        if (item.AnalyticsNumber() is { } number)
         {
-            EUseItem.HAMMER => (player.ItemHammer, "Play_useitme01_button"),
-            EUseItem.BOMB => (player.ItemBomb, "Play_useitme02_button"),
-            EUseItem.COLOR => (player.ItemColor, "Play_useitme03_button"),
-            _ => (player.ItemCross, null),
-        };
-        if (buttonEvent != null)
-        {
-            FirebaseManager.GetInstance?.FirebaseLogEvent(buttonEvent);
+            FirebaseManager.GetInstance?.FirebaseLogEvent($"Play_useitme0{number}_button");
         }
 
         var slot = (int)item - 1;
-        if (stock < 1 && !IsTestMode)
+        if (player.StockOf(item) < 1 && !IsTestMode)
         {
             gameUI?.ClickBuyItem(slot);
             return;

@@ -30,7 +30,7 @@ public sealed partial class StageManager
     {
         if (IsEditorMode)
         {
-            FailTestPlay();
+            MapEditor.GetInstance?.ShowFailPopup();
             return;
         }
 
@@ -78,7 +78,7 @@ public sealed partial class StageManager
         BlockManager.GetInstance?.isSwapable = false;
         if (IsEditorMode)
         {
-            FailTestPlay();
+            MapEditor.GetInstance?.ShowFailPopup();
         }
         else
         {
@@ -104,10 +104,5 @@ public sealed partial class StageManager
         uiMissionCounts.Clear();
         VictoryPopupShow = GameClear = false;
         gameUI?.SetActiceFalse();
-    }
-
-    private static void FailTestPlay()
-    {
-        // PENDING(MapEditor): MapEditor.GetInstance?.ShowFailPopup();
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class StageManager
         }
 
         CollectAnimCount++;
-        var isTreasure = id is EID.DROP_RELIC1 or EID.DROP_RELIC2 or EID.DROP_RELIC3 or EID.TABLET;
+        var isTreasure = id.IsRelic() || id == EID.TABLET;
         flight.StartAnim(
             missionCollectContainer?.GetSpriteOrNull(id, color == EColor.NONE ? value : (int)color),
             startTransform.Position,
@@ -88,13 +88,11 @@ public sealed partial class StageManager
                 pieces.GetCountToUseIDandPreview(id) == 0,
             EID.JAM => pieces.GetCountToUseIDandPreview(id)
                 == board.GetPreViewTile(ETileKind.START) + board.GetPreViewTile(ETileKind.NORMAL) + board.GetPreViewTile(ETileKind.END),
-            EID.TABLET => !board.tablets.Any(IsInView),
-            EID.BIG_SIDE => !board.bigObjectDictionary.Keys.Any(big => big.ID == id && IsInView(big)),
-            EID.DROP_RELIC1 or EID.DROP_RELIC2 or EID.DROP_RELIC3 => board.CheckRelicMultimap(id),
+            EID.TABLET => !board.IsTabletInPreViewTile(),
+            EID.BIG_SIDE => !board.IsBigObjInPreViewTile(id),
+            _ when id.IsRelic() => board.CheckRelicMultimap(id),
             _ => true,
         };
-
-        bool IsInView(BigObject big) => board.IsPreViewTile(board.GetTileOrNull(big.leftTopPosition));
     }
 
     private int IndexOfMission(EID id, EColor color)

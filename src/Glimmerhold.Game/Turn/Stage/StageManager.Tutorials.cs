@@ -40,7 +40,8 @@ public sealed partial class StageManager
     /// <summary>While a tutorial runs, only the swap that it asks for may be made.</summary>
     public bool IsSwapAbleInTuto(Point cell, EDirection direction) =>
         !IsTutorialActive()
-        || (tutorialController is { Condition: ETutorialCondition.SWAP } step && (step.SwapPosition, step.SwapDirection) == (cell, direction));
+        || (tutorialController is { Condition: ETutorialCondition.SWAP } step
+            && (step.SwapPosition, step.SwapDirection) == (cell, direction));
 
     public void TutorialEnd() => tutorialController?.EndTutorial();
 

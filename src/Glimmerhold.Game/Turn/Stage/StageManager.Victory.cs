@@ -37,7 +37,7 @@ public sealed partial class StageManager
         ClearMoveCount = PreMoveCount;
         if (IsEditorMode)
         {
-            // PENDING(MapEditor): MapEditor.GetInstance?.ShowVictoryPopup();
+            MapEditor.GetInstance?.ShowVictoryPopup();
             return;
         }
 

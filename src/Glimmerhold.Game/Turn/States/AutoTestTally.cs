@@ -9,7 +9,7 @@ internal static class AutoTestTally
 
     private static void Record(int? movesLeftAtWin)
     {
-        if (!EditorAutoModeControll._isAutoMode || !EditorAutoModeControll._isAutoFull)
+        if (!EditorAutoModeControll.IsFullRun)
         {
             return;
         }
@@ -34,6 +34,6 @@ internal static class AutoTestTally
             record.RemainMoveCount.Add(moves);
         }
 
-        // PENDING(MapEditor): MapEditor.GetInstance?.AutoModeTestController();
+        MapEditor.GetInstance?.AutoModeTestController();
     }
 }

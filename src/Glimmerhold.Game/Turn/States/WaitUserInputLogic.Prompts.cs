@@ -28,6 +28,14 @@ public sealed partial class WaitUserInputLogic
         }
     }
 
+    /// <summary>Looks for the move again, after a piece has changed while the board was at rest.</summary>
+    public void RenewHint()
+    {
+        HideHint();
+        isHintShow = false;
+        hintInfo = Blocks.HintCheck();
+    }
+
     private void Prompt()
     {
         gravityTime += Clock.Delta;

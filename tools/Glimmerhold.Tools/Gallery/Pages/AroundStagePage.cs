@@ -49,7 +49,8 @@ public sealed class AroundStagePage : GalleryPage
 
     private static void ShowWin(Studio studio)
     {
-        var game = studio.Use(StageEndDriving.AtBriefing(30, player => (player.Acorn, player.StarBoxOpenCount) = (37, 1))).Begin().ReachGoals();
+        var game = studio.Use(StageEndDriving.AtBriefing(30, player => (player.Acorn, player.StarBoxOpenCount) = (37, 1)));
+        game.Begin().ReachGoals();
         ShotAfter(studio, game, "stage-ceremony", 1);
         ShotAfter(studio, game, "stage-bonus", 1.7f);
         game.UntilPopup<MissionClearPopup>();

@@ -20,6 +20,7 @@ public sealed class BoardPage : GalleryPage
         studio.Shot("board-outline-and-hint");
 
         play = studio.Use(Stage.From(Markers()));
+        play.Rules.ShowReward_PlayAdButton();
         play.Run(0.6f);
         studio.Shot("board-markers");
         play.Board.ShowGravity();
@@ -31,6 +32,14 @@ public sealed class BoardPage : GalleryPage
         play.Board.GoNextMap();
         play.Run(0.5f);
         studio.Shot("board-pan");
+
+        var rows = Enumerable.Range(0, 18).Select(row => row % 9 is 2 or 3 ? "  .....    .....  " : "..................");
+        var notched = new LevelSketch([.. rows]);
+        play = studio.Use(Stage.From(notched.Sections((0, 0), (1, 1)).With(EID.GOLD, (4, 4)).Mission(EID.GOLD, 1)));
+        studio.Shot("board-gates");
+        play.Board.GoNextMap();
+        play.Run(0.45f);
+        studio.Shot("board-gates-pan");
     }
 
     private static LevelSketch Markers()

@@ -53,7 +53,7 @@ public sealed class BoardPicture(SKCanvas canvas, Func<string, SKImage?> art)
     // Tablets are drawn over their sand, so that the author sees them.
     private static float Order(EID id) => id == EID.TABLET ? (int)EDepth.FLOOR + 0.5f : (int)id.Rules().depth;
 
-    private void DrawGround(Point at, DraftCell cell)
+    private void DrawGround(Point at, EditTile cell)
     {
         if (cell.Kind == ETileKind.LADDER)
         {

@@ -18,6 +18,7 @@ public sealed class GearCore(Animator gearCoreAnimator) : ObstacleBlock
 
     public override void OnPress(Pointer pointer)
     {
+        ReportTouch();
         if (gear != null)
         {
             SoundManager.GetInstance?.Play("GearPush");

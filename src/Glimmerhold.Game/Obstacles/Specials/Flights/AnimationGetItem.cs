@@ -15,13 +15,7 @@ public sealed class AnimationGetItem(Sprite mImage, Label mText) : Component
         Node.SetActive(true);
     }
 
-    public void AnimationControlEnd()
-    {
-        // PENDING(RoulettePopup): GetItemAnimationEnd() on ParentObject's RoulettePopup, or else on its RoulettePopup_Dotween
-    }
+    public void AnimationControlEnd() => ParentObject?.Get<WheelPopup>()?.GetItemAnimationEnd();
 
-    public void AnimationControlActive()
-    {
-        // PENDING(RoulettePopup): GetItemAnimaion_Off_End() on ParentObject's RoulettePopup, or else on its RoulettePopup_Dotween
-    }
+    public void AnimationControlActive() => ParentObject?.Get<WheelPopup>()?.GetItemAnimaion_Off_End();
 }

@@ -8,7 +8,7 @@ public sealed partial class DemoBoard
 
     private const float FlightTime = 0.8f;
 
-    /// <summary>Moves an actor to a neighbouring cell. To a far one it goes by a tunnel or the end of a belt, and comes out there.</summary>
+    /// <summary>Moves an actor to a neighbouring cell. On a far one, past a tunnel or the end of a belt, it springs up.</summary>
     public Tween Slide(DemoActor actor, Vector2 cell, float duration)
     {
         var isFar = Vector2.DistanceSquared(actor.Place, cell) > 1;

@@ -1,0 +1,84 @@
+namespace Glimmerhold.Game;
+
+/// <summary>The tablet tool's panel: five kinds, each in four turns.</summary>
+public sealed class TabletUI : Component
+{
+    private const int Upright = 3;
+
+    private static readonly TabletContainer Tablets = new();
+
+    /// <summary>The turns as the panel offers them, a quarter clockwise each.</summary>
+    private static readonly int[] Directions = [Upright, 2, 0, 1];
+
+    private readonly EditorToggleManager _toggleMaster;
+    private readonly MapEditor editor;
+    private readonly ToggleListControll kinds;
+
+    public TabletUI(EditorToggleManager hub, MapEditor editor)
+    {
+        (_toggleMaster, this.editor) = (hub, editor);
+        kinds = new ToggleListControll("Size", slot => SelectObj(slot.Value));
+        var turns = new ToggleListControll("Turn", slot => RotateObj(slot.Value)).Fill(
+            [.. Directions.Select(turn => ToggleStatus.Option(turn, Preview(1, turn), $"Turn {turn}"))]);
+        var goal = EditorKit.Note("Cover every cell of a tablet with sand, or it is collected at once.");
+        this.With(hub.PanelHeading("Tablet"), kinds, turns, goal).Hidden().Node.Layout = new Layout(1, new Vector2(0, 8));
+    }
+
+    public int kind { get; private set; }
+
+    public int direction { get; private set; } = Upright;
+
+    /// <summary>A tablet at its size on the board; an unknown kind has no picture.</summary>
+    public static Node Picture(int kind, int direction) =>
+        !Tablets.Has(kind) ? new Node("Tablet")
+            : Sprite.Of(Tablets.GetSprite(kind), Tablets.GetSize(kind).X * EditImageTile.Side, Tablets.GetSize(kind).Y * EditImageTile.Side)
+                .Turned(direction switch { 0 => 180, 1 => 90, 2 => 270, _ => 0 }).Named("Tablet").Node;
+
+    public Node Picture() => Preview(kind, direction);
+
+    /// <summary>While the panel is open the tablets are drawn over their sand. It opens on the smallest kind, in the turn last used.</summary>
+    public void SetOpen(bool isOpen)
+    {
+        if (isOpen)
+        {
+            kind = 0;
+            ShowKinds();
+        }
+
+        if (isOpen != Node.IsActiveSelf)
+        {
+            Node.SetActive(isOpen);
+            editor.SetTabletTop(isOpen);
+        }
+    }
+
+    public void SelectObj(int kind)
+    {
+        this.kind = kind;
+        _toggleMaster.LogMessage();
+    }
+
+    public void RotateObj(int direction)
+    {
+        this.direction = direction;
+        ShowKinds();
+        _toggleMaster.LogMessage();
+    }
+
+    public void Push() => editor.SetObjectMode(EID.TABLET, EColor.NONE, kind, direction);
+
+    private static Node Preview(int kind, int direction) => Picture(kind, direction).Scaled(1f / Tablets.GetSize(kind).Y);
+
+    private void ShowKinds()
+    {
+        kinds.Fill([.. Enumerable.Range(0, TabletContainer.KindCount).Select(Choice)]);
+        kinds.Mark(kind);
+
+        ToggleStatus Choice(int offered)
+        {
+            var size = ObjectSizes.Of(new BlockInfo(EID.TABLET, EColor.NONE, offered, direction));
+            var picture = new Node().With(Preview(offered, direction), Kit.Caption($"{size.X}x{size.Y}", 32, 80).At(0, -28));
+            return ToggleStatus.Option(offered, picture, $"Tablet {offered}");
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Glimmerhold.Game;
+
+/// <summary>A button of the palette: a card that turns gold, and is ticked, while it is the chosen one.</summary>
+public sealed class TogglesStatus : Toggle
+{
+    private const float CaptionHeight = 24;
+
+    /// <param name="isCaptioned">Writes the name under the picture.</param>
+    public TogglesStatus(ToggleStatus status, float width, bool isCaptioned)
+    {
+        _myStatus = status;
+        var (height, room) = isCaptioned ? (width + 10, width - 32) : (width, width - 14);
+        var card = Sprite.Of("ui/card", width, height).With(
+            new Node("Picture").With(status.image).Scaled(room / EditImageTile.Side).At(0, isCaptioned ? 14 : 2),
+            isCaptioned ? new Label(status.text, Styles.Ink(16) with { SingleLine = true }).Sized(width - 8, CaptionHeight).At(0, -28) : null,
+            Kit.Icon("check", isCaptioned ? 32 : 24).At(Anchors.TopRight, isCaptioned ? -14 : -9, isCaptioned ? -14 : -9).Keep(out var tick));
+        Kit.Faced(this, card).Named(status.text).ShownBy(isOn =>
+        {
+            card.Picture = isOn ? "ui/card_gold" : "ui/card";
+            tick.Node.SetActive(isOn);
+        });
+    }
+
+    public ToggleStatus _myStatus { get; }
+
+    protected override void OnStart() => Node.SetActive(StageManager.StageNumber >= _myStatus.StartLevel);
+}
