@@ -22,7 +22,7 @@ public abstract class LevelsVerb : Command
                 var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(parsed.GetValue(threads), 1) };
                 return Run(Chosen(parsed), parsed, parallel) ? 0 : CommandLine.Failure;
             }
-            catch (FormatException mistake)
+            catch (Exception failure) when (failure.GetBaseException() is FormatException mistake)
             {
                 throw new CannotStartException(mistake.Message);
             }

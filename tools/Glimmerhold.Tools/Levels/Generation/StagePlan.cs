@@ -10,6 +10,9 @@ public sealed record StagePlan(LevelId Id, Mechanic Feature, bool IsPractice)
     /// <summary>A new mechanic comes up this many times as often at first, and the excess fades over so many stages.</summary>
     private const float Novelty = 5, NoveltyFade = 40;
 
+    /// <summary>However late a mechanic comes, it is featured this often before the end.</summary>
+    private const int LeastFeatures = 12;
+
     private const int HardMapPlaces = 1_000_000;
 
     public float WinRate => Difficulty.TargetOf(Id);
@@ -24,17 +27,23 @@ public sealed record StagePlan(LevelId Id, Mechanic Feature, bool IsPractice)
     {
         var dice = new RandomStream(0);
         var lastFeatured = Mechanic.All.ToDictionary(mechanic => mechanic, mechanic => mechanic.Debut);
+        var timesFeatured = Mechanic.All.ToDictionary(mechanic => mechanic, _ => 0);
         Dictionary<LevelId, StagePlan> plans = [];
         foreach (var id in LevelId.All)
         {
             var known = Mechanic.All.Where(mechanic => mechanic.Debut <= Math.Max(id.Stage, Mechanic.All[0].Debut)).ToList();
             var newest = known.Find(mechanic => id.Stage - mechanic.Debut <= PracticeStages && !id.IsHard);
-            var feature = newest ?? (id.IsHard ? dice.PickWeighted(known, Appeal) : known.MaxBy(mechanic => Claim(mechanic, id.Stage)))!;
+            var feature = id.IsHard ? dice.PickWeighted(known, Appeal)!
+                : newest ?? known.Find(mechanic => IsOverdue(mechanic, id.Stage)) ?? known.MaxBy(mechanic => Claim(mechanic, id.Stage))!;
             lastFeatured[feature] = id.Stage;
+            timesFeatured[feature]++;
             plans[id] = new(id, feature, IsPractice: newest is not null);
         }
 
         return plans;
+
+        bool IsOverdue(Mechanic mechanic, int stage) => Appeal(mechanic) > 0 && stage > lastFeatured[mechanic] + 1
+            && timesFeatured[mechanic] < LeastFeatures * (stage - mechanic.Debut) / (float)(StaticGameSettings.TotalStage - mechanic.Debut);
 
         float Claim(Mechanic mechanic, int stage) => (stage - lastFeatured[mechanic] - 1) * Appeal(mechanic) * dice.Range(0.7f, 1.3f)
             * (1 + (Novelty * MathF.Exp((mechanic.Debut - stage) / NoveltyFade)));
