@@ -74,16 +74,23 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_shops_video_pays_once_a_visit()
+    public void The_older_shops_video_pays_once_a_visit()
     {
         using var game = GameDriver.AtHome();
-        game.Press("ShopTab", "Shop.Tab.Gold", "+30");
+        var shop = game.Popups.LoadPopup(ShopPopup.Template).Require<ShopPopup>();
+        game.Run(1);
+        shop.ChangeShopList(EShopKind.COIN);
+        game.Step();
+        shop.Node.GetBelow<ScrollView>()!.Offset = 10_000;
+        game.Run(1);
+        game.Press("+30");
         game.WatchAd();
         game.Run(1);
-        game.Press("Shop.Tab.Boosters", "Shop.Tab.Gold");
+        shop.ChangeShopList(EShopKind.PACKAGE);
+        shop.ChangeShopList(EShopKind.COIN);
 
         Assert.Equal(30, game.Player.Gold);
-        Assert.DoesNotContain("Free gold", game.Find("Stall").Texts());
+        Assert.DoesNotContain("Free gold", shop.Node.Texts());
     }
 
     [Fact]

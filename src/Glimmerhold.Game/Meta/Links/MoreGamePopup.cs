@@ -12,7 +12,8 @@ public sealed class MoreGamePopup : DialogPopup
             Sprite.Of(Picture, 280).Shining(),
             Kit.Figure(Term("MoreGame.Name"), 56),
             Kit.Body(Term("MoreGame.Pitch"), size: 32),
-            Kit.Primary(Term("MoreGame.Visit"), OnClickOmbrik, 380))
+            Kit.Primary(Term("MoreGame.Visit"), OnClickOmbrik, 380),
+            BannerManager.Build())
             .Having(popup);
     }
 

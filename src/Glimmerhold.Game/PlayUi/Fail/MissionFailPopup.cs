@@ -23,7 +23,7 @@ public sealed class MissionFailPopup : StagePopupBase, ICoroutineAnimationContro
             video,
             StageKit.HomeAnd(popup.OnClickGoMain, Term("Fail.Retry"), popup.OnClickRePlay))
             .Crowned(new Guide(280, Mood.Sad));
-        view.Body.With(StageKit.Promotion(EUnifiedNativeKind.MissionFail));
+        view.Body.With(NativeAdController.Footer(EUnifiedNativeKind.MissionFail));
         return view.Guarded().Having(popup);
     }
 
