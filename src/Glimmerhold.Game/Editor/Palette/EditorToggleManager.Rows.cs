@@ -57,7 +57,15 @@ public sealed partial class EditorToggleManager
         var id = SelectObjectID;
         editor.GravityRenderSetting(Exception == ExceptionList.IDGRAVITY);
         RailItemController.SetOpen(id == EID.RAIL);
-        TabletController.SetOpen(id == EID.TABLET);
+        if (id == EID.TABLET)
+        {
+            TabletController.ActiveUI();
+        }
+        else
+        {
+            TabletController.CloseUI();
+        }
+
         ConnectionController.Node.SetActive(id == EID.CONNECTION);
         SpecialTileItemController.Node.SetActive(id == EID.SPECIAL_TILE);
 

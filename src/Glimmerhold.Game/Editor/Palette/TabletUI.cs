@@ -37,20 +37,14 @@ public sealed class TabletUI : Component
     public Node Picture() => Preview(kind, direction);
 
     /// <summary>While the panel is open the tablets lie over their sand. It opens on the smallest kind, in the turn last used.</summary>
-    public void SetOpen(bool isOpen)
+    public void ActiveUI()
     {
-        if (isOpen)
-        {
-            kind = 0;
-            ShowKinds();
-        }
-
-        if (isOpen != Node.IsActiveSelf)
-        {
-            Node.SetActive(isOpen);
-            editor.SetTabletTop(isOpen);
-        }
+        kind = 0;
+        ShowKinds();
+        Show(true);
     }
+
+    public void CloseUI() => Show(false);
 
     public void SelectObj(int kind)
     {
@@ -68,6 +62,14 @@ public sealed class TabletUI : Component
     public void Push() => editor.SetObjectMode(EID.TABLET, EColor.NONE, kind, direction);
 
     private static Node Preview(int kind, int direction) => Picture(kind, direction).Scaled(1f / Tablets.GetSize(kind).Y);
+
+    private void Show(bool isOpen)
+    {
+        if (StaticScript.SetActiveCheckNULL(this, isOpen))
+        {
+            editor.SetTabletTop(isOpen);
+        }
+    }
 
     private void ShowKinds()
     {
