@@ -83,7 +83,7 @@ public sealed class ShopTests
         game.Press("Shop.Tab.Boosters", "Shop.Tab.Gold");
 
         Assert.Equal(30, game.Player.Gold);
-        Assert.DoesNotContain("Free gold", game.Find("Stall").Texts());
+        Assert.DoesNotContain("Free coins", game.Find("Stall").Texts());
     }
 
     [Fact]
