@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Everything CI runs: the build, the layout of the code, the tests, every screen through the real renderer, and the real window.
+# Everything CI runs: the build, the layout of the code, the tests, every level, every screen through the real renderer, the real window.
 set -uo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/common.sh"
@@ -47,6 +47,8 @@ export DOTNET_CLI_UI_LANGUAGE=en
 check build dotnet build -c Release -v q -p:RestoreLockedMode=true || finish
 check layout dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 suite tests count_tests dotnet test -c Release --no-build
+
+check levels dotnet "$(program Glimmerhold.Tools)" levels check --play
 
 gallery=(dotnet "$(program Glimmerhold.Tools)" gallery --out "$results/gallery")
 if [[ $OSTYPE == linux* ]]; then

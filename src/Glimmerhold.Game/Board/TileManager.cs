@@ -116,7 +116,7 @@ public sealed partial class TileManager(CameraWork mainCamera) : Singleton<TileM
         foreach (var tile in tileDictionary.Values)
         {
             tile.Clear();
-            tile.Node.Destroy();
+            tile.Hidden().Node.Destroy();
         }
 
         connections.ForEach(connection => connection.Node.Destroy());

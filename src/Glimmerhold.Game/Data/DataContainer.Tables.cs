@@ -38,7 +38,7 @@ public sealed partial class DataContainer
 
     public void LoadObstacleData()
     {
-        foreach (var row in Table<ObstacleDataList>("BlockData").obstacleDatas)
+        foreach (var row in ResourceLoader<ObstacleDataList>.LoadRequired("BlockData").obstacleDatas)
         {
             _obstacleData.TryAdd(Enum.Parse<EID>(row.id), row.ToProperty());
         }
@@ -46,7 +46,7 @@ public sealed partial class DataContainer
 
     public void LoadTutoData()
     {
-        foreach (var row in Table<TutoDataList>("PracticeTutorialData").tutoDatas)
+        foreach (var row in ResourceLoader<TutoDataList>.LoadRequired("PracticeTutorialData").tutoDatas)
         {
             _tutoData.TryAdd(row.stage, row);
         }
@@ -54,7 +54,7 @@ public sealed partial class DataContainer
 
     public void LoadCashItemTutoData()
     {
-        foreach (var row in Table<CashItemTutorialDataList>("CashItemTutorialData").cashItemTutoDatas)
+        foreach (var row in ResourceLoader<CashItemTutorialDataList>.LoadRequired("CashItemTutorialData").cashItemTutoDatas)
         {
             _cashItemTutorialData.TryAdd(row.id, row);
         }
@@ -67,10 +67,6 @@ public sealed partial class DataContainer
             _objectData.TryAdd(row.id, row);
         }
     }
-
-    private static T Table<T>(string name)
-        where T : class =>
-        ResourceLoader<T>.LoadResource(name) ?? throw new InvalidDataException($"The table {name} is missing or malformed.");
 
     private static Dictionary<EChallengeRewardType, string> SoundRewards(int stage, Dictionary<string, JsonElement>? row)
     {
@@ -94,12 +90,10 @@ public sealed partial class DataContainer
 
     private void LoadChallengeRewards()
     {
-        ChallengeStageRewardList = Table<Dictionary<int, Dictionary<string, JsonElement>?>>("ChallengeStageRewardItemData")
+        ChallengeStageRewardList = ResourceLoader<Dictionary<int, Dictionary<string, JsonElement>?>>
+            .LoadRequired("ChallengeStageRewardItemData")
             .ToDictionary(row => row.Key, row => SoundRewards(row.Key, row.Value));
-        var missing = Enumerable.Range(1, StaticGameSettings.TotalStage)
-            .Where(ChallengeSystem.HasHardMode)
-            .Except(ChallengeStageRewardList.Keys);
-        if (missing.ToList() is [_, ..] stages)
+        if (HardStages.Except(ChallengeStageRewardList.Keys).ToList() is [_, ..] stages)
         {
             Log.Error($"Hard mode has no rewards for stages {string.Join(", ", stages)}.");
         }

@@ -10,9 +10,6 @@ public sealed partial class DataContainer : Singleton<DataContainer>
     public const int EditorStage = -1;
 
     private const string BaseMap = "MapData/Base_Mapdata";
-    private const int EarlyChallengeStage = 50;
-    private const int FirstRegularChallengeStage = 200;
-    private const int ChallengeInterval = 20;
 
     private readonly Dictionary<int, StageMapData?> _mapData = [];
     private readonly Dictionary<int, StageMapData> _challengeStageMapData = [];
@@ -33,7 +30,7 @@ public sealed partial class DataContainer : Singleton<DataContainer>
     /// <summary>Entry s - 1 is the kind of stage s's first goal, or -1. The first use reads every level.</summary>
     public int[] missionID => firstGoals ??= [.. Enumerable.Range(1, StaticGameSettings.TotalStage).Select(GetFirstGoal), 0];
 
-    private static bool HardModeIsOn => BaseSystem.GetInstance?.GetSystemList("ChallengeSystem") == true;
+    private static IEnumerable<int> HardStages => Enumerable.Range(1, StaticGameSettings.TotalStage).Where(ChallengeSystem.HasHardMode);
 
     /// <summary>Makes everything available. Later calls keep what is cached, but drop the editor's map.</summary>
     public void InitData()
@@ -41,17 +38,21 @@ public sealed partial class DataContainer : Singleton<DataContainer>
         _baseMapdata = ResourceLoader<StageMapData>.LoadResource(BaseMap);
         _editMapdata = ResourceLoader<StageMapData>.LoadPrivateCopy(BaseMap);
         LoadObstacleData();
-        hasStages = true;
         LoadMapData(StageManager.StageNumber);
         LoadTutoData();
-        firstGoals = null;
-        hasChallengeMaps = HardModeIsOn;
-        ChallengeMapCount = hasChallengeMaps ? (StaticGameSettings.TotalStage - FirstRegularChallengeStage) / ChallengeInterval + 1 : 0;
+        SaveMissionID();
         LoadCashItemTutoData();
         if (hasChallengeMaps)
         {
             LoadChallengeRewards();
         }
+    }
+
+    /// <summary>Opens the levels and the hard-mode maps to lookups, and has <see cref="missionID"/> worked out anew.</summary>
+    public void SaveMissionID()
+    {
+        (hasStages, hasChallengeMaps, firstGoals) = (true, PlayMode.HasChallenges, null);
+        ChallengeMapCount = hasChallengeMaps ? HardStages.Count(stage => stage != ChallengeSystem.FirstStage) : 0;
     }
 
     public void LoadMapData(int stageNumber)
@@ -90,9 +91,7 @@ public sealed partial class DataContainer : Singleton<DataContainer>
     /// <summary>A stage's hard-mode map; an empty record for a stage without one.</summary>
     public StageMapData GetChallengeMapDataOrNULL(int stageNum)
     {
-        var isRegular = stageNum >= FirstRegularChallengeStage && stageNum <= StaticGameSettings.TotalStage
-            && stageNum % ChallengeInterval == 0;
-        if (hasChallengeMaps && (isRegular || stageNum == EarlyChallengeStage))
+        if (hasChallengeMaps && stageNum <= StaticGameSettings.TotalStage && ChallengeSystem.HasHardMode(stageNum))
         {
             LoadChallengeMapData(stageNum);
         }
@@ -129,7 +128,7 @@ public sealed partial class DataContainer : Singleton<DataContainer>
         _objectData.Clear();
         _obstacleData.Clear();
         _tutoData.Clear();
-        if (HardModeIsOn)
+        if (PlayMode.HasChallenges)
         {
             _challengeStageMapData.Clear();
         }

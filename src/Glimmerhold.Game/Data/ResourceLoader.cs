@@ -31,7 +31,8 @@ public static class ResourceLoader<T>
         catch (IOException failure)
         {
             Log.Error($"Stage {stageNum} could not be saved: {failure.Message}");
-            MapEditor.GetInstance?.SetSavePopup(true, "에러 발생", $"{Platform.Files.FullPath(path)}\n{failure.Message}", isSaved: false);
+            var detail = $"{Platform.Files.FullPath(path)}\n{failure.Message}";
+            MapEditor.GetInstance?.SetSavePopup(true, "에러 발생", detail, isSaved: false);
             return false;
         }
 

@@ -44,6 +44,9 @@ public sealed partial class MapEditor : Singleton<MapEditor>
 
     public void GoMapSelectStage() => Scenes.Load(SceneNames.EditorStageSelect);
 
+    /// <summary>The stage whose number a text is, or null.</summary>
+    public static int? StageIn(string text) => TypedNumber.Parse(text) is > 0 and <= LastStage and var stage ? stage : null;
+
     /// <summary>Leaves the draft as it is and opens a stage. Negative numbers are not stages: test plays use one.</summary>
     public static void OpenStage(int stage)
     {

@@ -67,10 +67,6 @@ public static class StageKit
         return view;
     }
 
-    /// <summary>The promotion's box at the foot of the screen; nothing for a player who has had ads removed.</summary>
-    public static INodeHolder? Promotion(EUnifiedNativeKind kind) =>
-        ADManager.GetInstance?.IsAdsFree() == true ? null : NativeAdController.Build(kind).Scaled(0.8f).At(0, -606);
-
     /// <summary>The home button beside the button that goes on, together as wide as a popup's content.</summary>
     public static Node HomeAnd(Action onHome, Phrase text, Action onClick) =>
         Layout.Row(20, Kit.GlyphButton("home", Hue.Blue, onHome), Kit.Primary(text, onClick, 380));

@@ -38,6 +38,19 @@ public sealed class GravityTests
     }
 
     [Fact]
+    public void APieceBetweenOpposedStreamsComesToRest()
+    {
+        // The left column falls and the right one rises, and nothing feeds either: at each end the piece could slide into the other.
+        const string Picture = "R#/__/__/#_";
+        var level = Beside(Picture).Cell((1, 0), ETileKind.END, EDirection.UP);
+        level = Enumerable.Range(1, 3).Aggregate(level, (sketch, y) => sketch.Cell((1, y), ETileKind.NORMAL, EDirection.UP));
+
+        using var play = Stage.From(level);
+
+        Assert.Single(Corner(play, Picture), 'R');
+    }
+
+    [Fact]
     public void NewPiecesFillAChainThatTurnsACorner()
     {
         const string Picture = "___/  _/  _";

@@ -32,6 +32,7 @@ public sealed class StarChestTests
             Assert.Equal(chest, game.Player.StarBoxOpenCount);
             Assert.Contains($"+{game.Player.Gold - gold}", popup.Node.GetAllBelow<Label>().Select(label => label.Shown));
             Assert.Equal([0, 0, 1, 1], Stock(game).Zip(stock, (now, before) => now - before).Order());
+            Assert.Equal(3, game.Player.ItemCross);
         }
 
         game.UntilClosed<StarChestPopup>();
@@ -102,7 +103,7 @@ public sealed class StarChestTests
         game.Click("Chest.Collect");
 
         Assert.False(chest.Node.IsActive);
-        Assert.Contains(game.Player.Gold, StarChestData.Shipped.olderGold);
+        Assert.Contains(game.Player.Gold, StarChestData.Table.olderGold);
         Assert.Equal(before + 1, Stock(game).Sum());
     }
 

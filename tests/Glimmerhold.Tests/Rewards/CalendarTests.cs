@@ -34,7 +34,7 @@ public sealed class CalendarTests
 
         Assert.Equal($"{400 * shares}", Scenes.FindAll<WeeklyGetItem>().Where(flyer => flyer.Node.IsActive).ElementAt(1).Label().Shown);
         game.UntilClosed<WeeklyBonusPop>();
-        Assert.Equal(new Purse(Gold: 400 * shares, Cross: shares, Color: shares), Purse.Won(game));
+        Assert.Equal(new Purse(Gold: 400 * shares, Hammer: shares, Color: shares), Purse.Won(game));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Xunit.Abstractions;
 
 namespace Glimmerhold.Tests.Rewards;
@@ -6,18 +5,14 @@ namespace Glimmerhold.Tests.Rewards;
 /// <summary>A player who never buys comes every day but one, takes all that home offers once, and wins a few stages.</summary>
 public sealed class FiveWeeksTests(ITestOutputHelper output) : IDisposable
 {
-    private const int Days = 35;
-    private const int MissedDay = 4;
     private const int StagesADay = 4;
     private const int ClearedBefore = 51;
     private const int ContinuePrice = 500;
 
-    // Day and month swap places, and two of these count their years from another era.
-    private static readonly string[] Cultures = ["en-US", "de-DE", "th-TH", "ar-SA", "en-GB"];
     private static readonly string[] Links = ["Settings.VideoChannel.Short", "Settings.SocialPage.Short", "Settings.MoreGames.Short"];
 
     private static readonly Purse[] Week =
-        [new(100), new(120), new(Hammer: 1), new(150), new(Bomb: 1), new(250), new(400, Cross: 1, Color: 1)];
+        [new(100), new(120), new(Hammer: 1), new(150), new(Bomb: 1), new(250), new(400, Hammer: 1, Color: 1)];
 
     private static readonly Dictionary<int, Purse> Boxes = new()
     {
@@ -27,33 +22,21 @@ public sealed class FiveWeeksTests(ITestOutputHelper output) : IDisposable
         [28] = new(3000, Hammer: 1, Bomb: 1, Color: 1),
     };
 
-    private readonly GameDriver game = new(StageEndDriving.PlainContent([.. Enumerable.Range(ClearedBefore + 1, Days * StagesADay)]));
-    private readonly CultureInfo cultureBefore = CultureInfo.CurrentCulture;
+    private readonly GameDriver game =
+        new(StageEndDriving.PlainContent([.. Enumerable.Range(ClearedBefore + 1, FiveWeeks.Days * StagesADay)]));
     private readonly Dictionary<string, int> income = [];
     private int launches;
 
-    public void Dispose()
-    {
-        CultureInfo.CurrentCulture = cultureBefore;
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_daily_feature_renews_once_a_day_and_together_they_pay_for_a_continue_every_few_stages()
     {
         var (streak, questDay, eventMaps) = (0, 0, "");
         game.StartAtHome(GameDriver.Cleared(ClearedBefore, stars: 0)).Step();
-        for (var day = 1; day <= Days; day++)
+        foreach (var day in FiveWeeks.Visits(game))
         {
-            streak = day == MissedDay ? 0 : streak + 1;
-            if (day == MissedDay)
-            {
-                continue;
-            }
-
-            // The run crosses the ends of a year and of a month.
-            game.Calendar.Now = new DateTime(2030, 12, 29, 9, 0, 0).AddDays(day - 1);
-            CultureInfo.CurrentCulture = new CultureInfo(Cultures[day % Cultures.Length]);
+            streak = day == FiveWeeks.MissedDay + 1 ? 1 : streak + 1;
             Launch().StartAtHome();
             Assert.NotEqual(questDay, questDay = DailyQuestManager.GetInstance!.dailyQuestCurrentData.day);
             Assert.Equal(Week[(streak - 1) % 7], Earn("calendar", CollectCalendar) - Boxes.GetValueOrDefault(streak));
@@ -69,7 +52,7 @@ public sealed class FiveWeeksTests(ITestOutputHelper output) : IDisposable
             Earn("stages", WinStages);
 
             // Back the same day in another culture, nothing has renewed.
-            CultureInfo.CurrentCulture = new CultureInfo(Cultures[(day + 1) % Cultures.Length]);
+            FiveWeeks.ChangeCulture();
             Launch().StartAtHome();
             Assert.Null(game.Popups.CallWeeklyBonus());
             Assert.Equal(questDay, DailyQuestManager.GetInstance.dailyQuestCurrentData.day);
@@ -81,6 +64,7 @@ public sealed class FiveWeeksTests(ITestOutputHelper output) : IDisposable
             Assert.Empty(game.Logged.Errors);
         }
 
+        Assert.Equal(0, Purse.Won(game).Cross);
         var stages = game.Player.PresentLevel - ClearedBefore;
         output.WriteLine($"{stages} stages; gold from {string.Join(", ", income)}");
         Assert.InRange(ContinuePrice * stages / (float)game.Player.Gold, 1.5f, 4);

@@ -9,7 +9,7 @@ public sealed class InterruptedRewardTests
             RewardDriving.AfterStreak(27),
             game => game.Popups.CallWeeklyBonus(),
             player => player.DailyDay == Clock.Now.Day,
-            won => won == new Purse(Gold: 3400, Hammer: 1, Cross: 1, Bomb: 1, Color: 2),
+            won => won == new Purse(Gold: 3400, Hammer: 2, Bomb: 1, Color: 2),
             Then: game => game.Click("Calendar.Collect")),
         ["calendar doubled"] = new(
             null,

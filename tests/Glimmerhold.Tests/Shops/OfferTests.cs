@@ -1,4 +1,4 @@
-using System.Globalization;
+using Glimmerhold.Tests.Rewards;
 
 namespace Glimmerhold.Tests.Shops;
 
@@ -27,10 +27,10 @@ public sealed class OfferTests
     public void The_offers_button_shows_the_limited_offer_at_any_hour_once_and_then_the_packages()
     {
         using var game = HomeAt(16);
-        game.Press("Limited.Button");
+        game.ClickThrough("Limited.Button");
         Assert.DoesNotContain(game.Popup<LimitedShopPopup>()!.Node.Texts(), text => text.Contains(":00"));
 
-        game.Press("close", "Limited.Button");
+        game.ClickThrough("close", "Limited.Button");
         Assert.Null(game.Popup<LimitedShopPopup>());
         Assert.NotNull(game.Popup<BotShopPopup>());
     }
@@ -49,38 +49,25 @@ public sealed class OfferTests
     [Fact]
     public void Over_35_days_the_limited_package_sells_once_a_day_however_often_the_game_restarts()
     {
-        const int MissedDay = 9;
-        var culture = CultureInfo.CurrentCulture;
         using var game = GameDriver.AtHome();
-        try
+        foreach (var _ in FiveWeeks.Visits(game))
         {
-            for (var day = 0; day < 35; day++, game.Calendar.Skip(TimeSpan.FromDays(1)))
-            {
-                CultureInfo.CurrentCulture = day < 20 ? culture : new CultureInfo("th-TH");
-                if (day != MissedDay)
-                {
-                    game.Restart().StartAtHome().Press("Limited.Button", "Limited.Buy");
-                    game.ConfirmPurchase();
-                    game.UntilClosed<LimitedShopPopup>(within: 1);
-                    Assert.Null(game.Restart().StartAtHome().Popups.CallLimitedShop());
-                }
-            }
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
+            game.Restart().StartAtHome().ClickThrough("Limited.Button", "Limited.Buy");
+            game.ConfirmPurchase();
+            game.UntilClosed<LimitedShopPopup>(within: 1);
+            Assert.Null(game.Restart().StartAtHome().Popups.CallLimitedShop());
         }
 
-        Assert.Equal(34 * 6000, game.Player.Gold);
+        Assert.Equal((FiveWeeks.Days - 1) * 6000, game.Player.Gold);
     }
 
     [Fact]
     public void The_no_ads_offer_closes_once_after_the_purchase_and_is_then_offered_nowhere()
     {
         using var game = GameDriver.AtHome();
-        game.Press("NoAds.Button", "noads");
+        game.ClickThrough("NoAds.Button", "noads");
         game.CancelPurchase();
-        game.Press("noads");
+        game.ClickThrough("noads");
         game.ConfirmPurchase();
         game.Click("noads");
         Assert.False(SystemDialog.IsOpen);
@@ -89,7 +76,7 @@ public sealed class OfferTests
         var analytics = game.Services.Analytics;
         Assert.Single(analytics.Names, "Click_RemoveAd_new");
         Assert.Equal("True", Assert.Single(analytics.Events, sent => sent.Channel == EAnalyticsChannel.Attribution).Parameters["restored"]);
-        game.Restart().StartAtHome().Press("ShopTab", "Shop.Tab.Boosters");
+        game.Restart().StartAtHome().ClickThrough("ShopTab", "Shop.Tab.Boosters");
         Assert.Contains("Yours", game.Find("Stall").Texts());
         Assert.DoesNotContain(Scenes.AllNodes(), node => node is { IsActive: true, Name: "noads" or "NoAds.Button" });
     }
@@ -107,7 +94,7 @@ public sealed class OfferTests
         {
             game.Popups.LoadPopup(VipShopPopup.Template);
             game.UntilPopup<VipShopPopup>();
-            game.Press("Vip.Take", "Vip.Take", "close");
+            game.ClickThrough("Vip.Take", "Vip.Take", "close");
         }
 
         Assert.Equal(gold, game.Player.Gold);

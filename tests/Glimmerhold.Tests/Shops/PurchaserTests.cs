@@ -1,3 +1,5 @@
+using Glimmerhold.Tests.Rewards;
+
 namespace Glimmerhold.Tests.Shops;
 
 public sealed class PurchaserTests
@@ -26,7 +28,7 @@ public sealed class PurchaserTests
     public void Killed_at_any_moment_the_game_keeps_a_confirmed_purchase_once_and_no_other(bool isConfirmed, int framesLater)
     {
         using var game = GameDriver.AtHome();
-        game.Press("Limited.Button", "Limited.Buy");
+        game.ClickThrough("Limited.Button", "Limited.Buy");
         if (isConfirmed)
         {
             game.Click("Store.Buy");
@@ -35,7 +37,7 @@ public sealed class PurchaserTests
         game.Step(framesLater);
         game.Restart().StartAtHome().Run(1);
 
-        Assert.Equal(isConfirmed ? [6000, 6, 6, 6, 6] : [0, 3, 3, 3, 3], game.Player.Holdings());
+        Assert.Equal(isConfirmed ? new Purse(6000, Hammer: 4, Bomb: 4, Color: 4) : default, Purse.Won(game));
         Assert.Equal(isConfirmed, game.Player.IsBuyLimitedPackage);
     }
 
@@ -62,12 +64,12 @@ public sealed class PurchaserTests
     public void Cancelled_and_unknown_products_grant_nothing_and_are_reported_as_failures()
     {
         using var game = GameDriver.AtHome();
-        game.Press("ShopTab");
+        game.ClickThrough("ShopTab");
         game.Pick("package2");
         game.CancelPurchase();
         Assert.False(Purchaser.GetInstance!.ProcessPurchase(Platform.Settings.AndroidProductPrefix + "package9"));
 
-        Assert.Equal([0, 3, 3, 3, 3], game.Player.Holdings());
+        Assert.Equal(default, Purse.Won(game));
         var results = game.Services.Analytics.Events.Where(sent => sent.Parameters.ContainsKey("Purchaser_Result"));
         Assert.Equal(
             [("package2", "False"), ("package9", "False")],

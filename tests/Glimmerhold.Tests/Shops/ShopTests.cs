@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glimmerhold.Tests.Rewards;
 
 namespace Glimmerhold.Tests.Shops;
 
@@ -10,7 +11,7 @@ public sealed class ShopTests
     public void Every_card_in_the_shop_pays_what_it_shows(EProductSet set, int packages, int oddPack)
     {
         using var game = Shopping.NewGame(set).StartAtHome();
-        game.Press("ShopTab", "Shop.Tab.Gold", "Shop.Tab.Packages", "Shop.More");
+        game.ClickThrough("ShopTab", "Shop.Tab.Gold", "Shop.Tab.Packages", "Shop.More");
         var page = game.Find("Stall");
         var cards = page.GetAllBelow<PackageSetting>().FindAll(card => card.Node.IsActive);
         Assert.Equal(packages, cards.Count);
@@ -18,24 +19,26 @@ public sealed class ShopTests
         {
             page.GetBelow<ScrollView>()!.GlideTo(card.packageNum * card.Node.Size.Y);
             game.Run(1);
-            Assert.Equal(card.PackageItemValues.Prepend(card.TotalGoldText).Select(label => Number(label.Shown)), Gain(card.Node.Name));
+            var lines = card.PackageItemImages.Zip(card.PackageItemValues).ToDictionary(line => line.First.Picture!, line => line.Second);
+            int Shown(string icon) => Number(lines[$"icons/{icon}"].Shown);
+            Assert.Equal(
+                new Purse(Number(card.TotalGoldText.Shown), Hammer: Shown("hammer"), Bomb: Shown("bomb"), Color: Shown("color")),
+                Gain(card.Node.Name));
         }
 
-        game.Press("Shop.Tab.Gold");
+        game.ClickThrough("Shop.Tab.Gold");
         Assert.Equal(oddPack, Number(game.Find("61000coin").Texts()[0]));
         foreach (var pack in page.GetAllBelow<ShopButtonSetting>().Where(pack => pack.Node.IsActive))
         {
-            Assert.Equal([Number(pack.Node.Texts()[0]), 0, 0, 0, 0], Gain(pack.Node.Name));
+            Assert.Equal(new Purse(Number(pack.Node.Texts()[0])), Gain(pack.Node.Name));
         }
 
-        int[] Gain(string card)
+        Purse Gain(string card) => Purse.GainedBy(game, () =>
         {
-            var before = game.Player.Holdings();
             game.Pick(card);
             game.ConfirmPurchase();
             Assert.Equal(card, game.Services.Analytics.Names.Last());
-            return [.. game.Player.Holdings().Zip(before, (now, then) => now - then)];
-        }
+        });
 
         static int Number(string text) => int.Parse(text.TrimStart('x'), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
     }
@@ -48,10 +51,10 @@ public sealed class ShopTests
                 {"item": 3, "intValue": 4, "textValue": "four"}, {"item": 4, "intValue": 5}, {"item": 1, "intValue": 6}]}]
             """;
         using var game = Shopping.NewGame(tables: ("ShopPackages", OnePackage)).StartAtHome();
-        game.Press("ShopTab", "Shop.Tab.Gold", "Shop.Tab.Packages", "Shop.More");
+        game.ClickThrough("ShopTab", "Shop.Tab.Gold", "Shop.Tab.Packages", "Shop.More");
 
         var card = Assert.Single(game.Find("Stall").GetAllBelow<PackageSetting>(), card => card.Node.IsActive);
-        Assert.Equal(["12,000", "$2.99", "x3", "xfour", "x5"], card.Node.Texts().Skip(1));
+        Assert.Equal(["12,000", "$2.99", "x3", "xfour"], card.Node.Texts().Skip(1));
     }
 
     [Theory]
@@ -64,9 +67,10 @@ public sealed class ShopTests
     {
         using var game = Shopping.NewGame(
             EProductSet.Android,
-            ("ShopPrices", $$$"""{"boosters": {"HAMMER": {{{price}}}, "CROSS": 1, "BOMB": 1, "COLOR": 1}}"""),
+            ("ShopPrices", $$$"""{"boosters": {"HAMMER": {{{price}}} }}"""),
             ("SystemListData", Json.Write(new Dictionary<string, bool> { [BaseSystem.RovelloFlag] = variant })));
-        game.StartAtHome(player => player.Gold = gold).Press("ShopTab", "Shop.Tab.Boosters");
+        game.StartAtHome(player => player.Gold = gold).ClickThrough("ShopTab", "Shop.Tab.Boosters");
+        Assert.Single(game.Find("Stall").GetAllBelow<CoinItemSetting>());
         game.Pick("HAMMER");
 
         Assert.Equal(isSold ? (gold - price, 4) : (gold, 3), (game.Player.Gold, game.Player.ItemHammer));
@@ -74,16 +78,23 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_shops_video_pays_once_a_visit()
+    public void The_older_shops_video_pays_once_a_visit()
     {
         using var game = GameDriver.AtHome();
-        game.Press("ShopTab", "Shop.Tab.Gold", "+30");
+        var shop = game.Popups.LoadPopup(ShopPopup.Template).Require<ShopPopup>();
+        game.Run(1);
+        shop.ChangeShopList(EShopKind.COIN);
+        game.Step();
+        shop.Node.GetBelow<ScrollView>()!.Offset = 10_000;
+        game.Run(1);
+        game.ClickThrough("+30");
         game.WatchAd();
         game.Run(1);
-        game.Press("Shop.Tab.Boosters", "Shop.Tab.Gold");
+        shop.ChangeShopList(EShopKind.PACKAGE);
+        shop.ChangeShopList(EShopKind.COIN);
 
         Assert.Equal(30, game.Player.Gold);
-        Assert.DoesNotContain("Free coins", game.Find("Stall").Texts());
+        Assert.DoesNotContain("Free coins", shop.Node.Texts());
     }
 
     [Fact]
@@ -91,13 +102,13 @@ public sealed class ShopTests
     {
         using var game = new GameDriver();
         game.Services.Device.IsOnline = false;
-        game.StartAtHome().Press("ShopTab", "Shop.Tab.Gold");
+        game.StartAtHome().ClickThrough("ShopTab", "Shop.Tab.Gold");
         game.Pick("2000coin");
         Assert.Contains("Offline", game.Find("2000coin").Texts());
         Assert.False(SystemDialog.IsOpen);
 
         game.Services.Device.IsOnline = true;
-        game.Press("Shop.Tab.Boosters", "Shop.Tab.Gold");
+        game.ClickThrough("Shop.Tab.Boosters", "Shop.Tab.Gold");
         Assert.Contains("$1.99", game.Find("2000coin").Texts());
     }
 
@@ -108,7 +119,7 @@ public sealed class ShopTests
         game.Run(3);
         game.Popups.OnClickBuyItem(0);
         game.UntilPopup<BuyItemPopup>();
-        game.Press("Booster.Buy", "Shop.Tab.Packages");
+        game.ClickThrough("Booster.Buy", "Shop.Tab.Packages");
         game.Pick("package1");
         game.ConfirmPurchase();
         Assert.Contains("2", StageManager.GetInstance!.gameUI!.itemGroup.itemList[(int)EUseItem.HAMMER].Node.Texts());

@@ -14,7 +14,8 @@ internal static class Shopping
         return new GameDriver(content, services: new MemoryPlatform { Settings = new GameSettings { ProductSet = set } });
     }
 
-    public static void Press(this GameDriver game, params string[] buttons)
+    /// <summary>Clicks one button after another, and lets each take its effect.</summary>
+    public static void ClickThrough(this GameDriver game, params string[] buttons)
     {
         foreach (var button in buttons)
         {
@@ -28,7 +29,4 @@ internal static class Shopping
 
     public static List<string> Texts(this Node node) =>
         [.. node.GetAllBelow<Label>().Where(label => label.Node.IsActive).Select(label => label.Shown)];
-
-    public static int[] Holdings(this PlayerData player) =>
-        [player.Gold, player.ItemHammer, player.ItemCross, player.ItemBomb, player.ItemColor];
 }

@@ -7,6 +7,8 @@ public static class Drafts
         .Read<ObstacleDataList>(ContentFolder.Shipped.ReadText("tables/BlockData.json") ?? "{}").obstacleDatas
         .ToDictionary(row => Enum.Parse<EID>(row.id), row => row.ToProperty());
 
+    public static IEnumerable<Point> AllCells => ObjectSizes.Area(default, (LevelDraft.Side, LevelDraft.Side));
+
     public static LevelDraft New() => new(id => id.Rules().depth);
 
     public static LevelDraft Of(StageMapData record) => LevelReader.Read(record, New());
@@ -43,7 +45,9 @@ public static class Drafts
         return LevelDraft.Has(cell) ? level[cell].Layers.GetValueOrDefault(depth) : null;
     }
 
-    /// <summary>The cell to which a cell passes its piece: through its tunnel, or with gravity over any ladders. Null at a hole or edge.</summary>
+    /// <summary>
+    /// The cell to which a cell passes its piece: through its tunnel, or with gravity over any ladders. Null at a hole or edge.
+    /// </summary>
     public static Point? Downstream(this LevelDraft level, Point cell)
     {
         if (level.tunnelEntrances.Find(end => end.Matrix == cell)?.OppenentTunnel is { } exit)
@@ -59,6 +63,8 @@ public static class Drafts
 
         return level.IsSolid(next) ? next : null;
     }
+
+    public static bool IsOnBelt(this LevelDraft level, Point cell) => level.railOnMatrices.Exists(rail => rail.matrix == cell);
 
     public static bool HasWall(this LevelDraft level, Point cell, EDirection side) =>
         (side is EDirection.UP or EDirection.DOWN ? level.barricadesHorizontal : level.barricadesVertical).Contains(WallCell(cell, side));

@@ -1,6 +1,8 @@
 namespace Glimmerhold.Tools;
 
-/// <summary>Builds a draft from an author's terms, and works out what follows from them: where gravity starts and ends, and the counts.</summary>
+/// <summary>
+/// Builds a draft from an author's terms, and works out what follows from them: where gravity starts and ends, and the counts.
+/// </summary>
 public sealed class LevelBuilder
 {
     private readonly Dictionary<Point, ETileKind> fixedKinds = [];
@@ -53,7 +55,8 @@ public sealed class LevelBuilder
     public bool Rope(IReadOnlyList<Point> path, int hp)
     {
         var order = ++ropes;
-        return MoverSketches.Shapes(path).All(link => Level.TryAdd(link.Cell, new(EID.CONNECTION, EColor.NONE, hp, (100 * order) + (int)link.Shape)));
+        return MoverSketches.Shapes(path)
+            .All(link => Level.TryAdd(link.Cell, new(EID.CONNECTION, EColor.NONE, hp, (100 * order) + (int)link.Shape)));
     }
 
     /// <summary>Marks as START the cells that nothing falls into, and as END those that pass nothing on.</summary>
@@ -61,8 +64,7 @@ public sealed class LevelBuilder
     {
         if (Level.Sections.Count == 0)
         {
-            var cells = ObjectSizes.Area(default, (LevelDraft.Side, LevelDraft.Side));
-            Level.Sections.AddRange(cells.Where(Level.IsSolid).Select(Drafts.SectionOf).Distinct().OrderBy(at => (at.Y, at.X)));
+            Level.Sections.AddRange(Drafts.AllCells.Where(Level.IsSolid).Select(Drafts.SectionOf).Distinct().OrderBy(at => (at.Y, at.X)));
         }
 
         var fed = Level.SolidCells().Select(Next).OfType<Point>().ToHashSet();
@@ -94,7 +96,8 @@ public sealed class LevelBuilder
             return null;
         }
 
-        var mayCross = JoinsSections || Drafts.SectionOf(next) == Drafts.SectionOf(cell) || Level.tunnelExits.Exists(end => end.Matrix == next);
+        var mayCross = JoinsSections || Drafts.SectionOf(next) == Drafts.SectionOf(cell)
+            || Level.tunnelExits.Exists(end => end.Matrix == next);
         return mayCross && fixedKinds.GetValueOrDefault(next) != ETileKind.START ? next : null;
     }
 }

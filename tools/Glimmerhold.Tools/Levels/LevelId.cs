@@ -22,7 +22,9 @@ public readonly record struct LevelId(int Stage, bool IsHard = false)
     /// <summary>A file of the authors' folder, which the game itself never reads.</summary>
     public static string DesignPath(string name) => Path.GetFullPath(Path.Combine(ContentFolder.Shipped.Root, "..", "levels", name));
 
-    public StageMapData? Read() => File.Exists(RecordPath) ? Json.Read<StageMapData>(File.ReadAllText(RecordPath)) : null;
+    /// <summary>The level's record; null when it has no file.</summary>
+    public StageMapData? Read() => !File.Exists(RecordPath) ? null
+        : Json.ReadOrNull<StageMapData>(File.ReadAllText(RecordPath)) ?? throw new FormatException($"{this}: its file holds no level");
 
     public void Write(LevelDraft level)
     {

@@ -22,7 +22,7 @@ public abstract class LevelsVerb : Command
                 var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(parsed.GetValue(threads), 1) };
                 return Run(Chosen(parsed), parsed, parallel) ? 0 : CommandLine.Failure;
             }
-            catch (FormatException mistake)
+            catch (Exception failure) when (failure.GetBaseException() is FormatException mistake)
             {
                 throw new CannotStartException(mistake.Message);
             }
@@ -37,7 +37,7 @@ public abstract class LevelsVerb : Command
     {
         var found = defects.ToList();
         found.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{subject}: {found.Count} defects");
+        Console.Error.WriteLine($"{subject}: {found.Count} defects");
         return found.Count == 0;
     }
 
@@ -49,7 +49,8 @@ public abstract class LevelsVerb : Command
         var ranges = parsed.GetValue(stages)?.Split(',').Select(range => range.Split('-', 2).Select(int.Parse).ToArray()).ToList();
         var isHard = parsed.GetValue(challenge);
         var chosen = LevelId.All
-            .Where(id => ranges is null ? id.IsHard || !isHard : id.IsHard == isHard && ranges.Exists(ends => id.Stage >= ends[0] && id.Stage <= ends[^1]))
+            .Where(id => ranges is null ? id.IsHard || !isHard
+                : id.IsHard == isHard && ranges.Exists(ends => id.Stage >= ends[0] && id.Stage <= ends[^1]))
             .Where(id => !parsed.GetValue(handMade) || id.IsHandMade).ToList();
         return chosen.Count > 0 ? chosen : throw new CannotStartException("Those options choose no level.");
     }

@@ -3,6 +3,7 @@ namespace Glimmerhold.Game;
 public sealed partial class TileManager
 {
     private readonly GravityChains chains = new();
+    private readonly SlideMap slideMap = new();
     private readonly List<GameTile> chainEnds = [];
     private readonly Queue<GameTile> dropWave = new();
 
@@ -13,6 +14,7 @@ public sealed partial class TileManager
     public void ConnectEndToStartTile()
     {
         chains.Build(startTiles, endTiles);
+        slideMap.Build(tileDictionary.Values);
         chainEnds.AddRange(endTiles);
         foreach (var chain in chains.All)
         {

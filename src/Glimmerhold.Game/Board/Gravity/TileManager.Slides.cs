@@ -13,7 +13,7 @@ public sealed partial class TileManager
                 var slide = tile.DropDirection.SideDrop(side);
                 if (tile.GetConnectTileOrNull(slide) is { } target && target.IsDroppedAble()
                     && tile.IsDropAble(EDirection.NONE) && tile.NormalBlock is { } piece
-                    && !WillFallStraight(tile) && CheckNotBlockState(target, tile, side))
+                    && !WillFallStraight(tile) && CheckNotBlockState(target, tile, side) && slideMap.Allows(tile, target))
                 {
                     tile.SideDropDirection = slide;
                     tile.IsSideDrop = piece.IsDropped = marked = true;

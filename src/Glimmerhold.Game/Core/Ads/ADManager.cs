@@ -53,8 +53,6 @@ public sealed class ADManager : Singleton<ADManager>
 
     public bool IsinterstitialAdLoad(EInterstitialKind kind = EInterstitialKind.INTERSTITIAL) => adBase.IsInterstitialAdLoaded(kind);
 
-    public bool IsRewardAdLoad(ERewardedKind kind = ERewardedKind.REWARD) => adBase.IsRewardAdLoaded(kind);
-
     /// <summary>Shows a video. The action runs once, later, and only if it was watched out; otherwise the caller hears nothing.</summary>
     public void ShowReward(ERewardedKind kind, Action? reward) => adBase.ShowRewardAd(kind, reward);
 
@@ -80,7 +78,7 @@ public sealed class ADManager : Singleton<ADManager>
         if (sceneName != Scenes.ActiveName)
         {
             sceneName = Scenes.ActiveName;
-            isInterstitialTimer = sceneName == "GameScene";
+            isInterstitialTimer = sceneName == SceneNames.Game;
         }
 
         if (isInterstitialTimer && Clock.Now is var now && now > timer)

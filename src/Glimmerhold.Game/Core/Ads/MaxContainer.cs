@@ -13,11 +13,10 @@ public sealed partial class MaxContainer : AdBase
 
     public override void Init()
     {
-        var units = Platform.Settings.AdUnits;
-        bannerAdList[EBannerKind.BANNER] = new(units.AOSBanner);
-        interstitialAdList[EInterstitialKind.INTERSTITIAL] = new(units.AOSInterstitial);
-        rewardAdList[ERewardedKind.REWARD] = new(units.AOSReward);
-        Platform.Ads.Initialize(units.SdkKey, OnInitialized);
+        bannerAdList[EBannerKind.BANNER] = new(StaticGameSettings.AOSBannerKey);
+        interstitialAdList[EInterstitialKind.INTERSTITIAL] = new(StaticGameSettings.AOSInterstitialKey);
+        rewardAdList[ERewardedKind.REWARD] = new(StaticGameSettings.AOSRewardKey);
+        Platform.Ads.Initialize(Platform.Settings.AdUnits.SdkKey, OnInitialized);
     }
 
     public void SetReward(Action? action) => reward = action;

@@ -15,6 +15,10 @@ public sealed class NativeAdController(EUnifiedNativeKind nativeKind, string our
         return Kit.Pressable(card, box.OpenOurGameURL).Named("PromotionBox").Node.Attach(box);
     }
 
+    /// <summary>The box at the foot of a popup's body; nothing for a player who has had ads removed.</summary>
+    public static NativeAdController? Footer(EUnifiedNativeKind kind) =>
+        ADManager.GetInstance?.IsAdsFree() == true ? null : Build(kind).Scaled(0.8f).At(0, -606);
+
     public void OpenOurGameURL()
     {
         if (isAdLoaded)

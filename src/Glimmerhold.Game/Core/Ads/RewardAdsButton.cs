@@ -138,8 +138,8 @@ public sealed class RewardAdsButton : Component
     {
         if (PaysGold)
         {
-            ShowCoins();
             player.Gold += RewardCoin;
+            ShowCoins();
         }
         else if (RewardType == ERewardType.PLAY_ITEM)
         {
@@ -159,7 +159,7 @@ public sealed class RewardAdsButton : Component
     {
         if (CoinTriggers.ElementAtOrDefault(SetRewardAnimType) is { } trigger)
         {
-            PopupManager.instance?.GetCoin().Require<Animator>().SetTrigger(trigger);
+            PopupManager.instance?.ShowGoldGain(RewardCoin, trigger);
         }
     }
 }

@@ -28,6 +28,10 @@ public sealed class RewardAdsGetItem : Component
         new Particles(Flourishes.Twinkle with { Rate = 30, Life = (0.3f, 0.6f), Area = new Vector2(60), StaysBehind = true }),
         spriteRenderer);
 
+    public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => Vector2.Lerp(a, b, t);
+
+    public static float Lerp(float a, float b, float t) => float.Lerp(a, b, t);
+
     /// <summary>Names the piece to convert and what it becomes. A gift that is still in the air is delivered at once.</summary>
     public void SetProperty(GameBlock target, EID id, EColor targetColor)
     {
@@ -66,8 +70,8 @@ public sealed class RewardAdsGetItem : Component
         var control = start - half + Bulge * new Vector2(half.Y, -half.X);
         for (float t = 0, step = FirstStep; t <= 1; t += step, step += StepGrowth)
         {
-            Node.Position = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, endPosition, t), t);
-            this.Scaled(float.Lerp(StartScale, EndScale, t));
+            Node.Position = Lerp(Lerp(start, control, t), Lerp(control, endPosition, t), t);
+            this.Scaled(Lerp(StartScale, EndScale, t));
             yield return Wait.Frame;
         }
 

@@ -1,7 +1,7 @@
 namespace Glimmerhold.Game;
 
 /// <summary>Asks before a cloud save replaces the progress on this device.</summary>
-public sealed class LoadQuestionPopup : PopupSetting
+public sealed class LoadQuestionPopup : DialogPopup
 {
     public static PopupView Build()
     {
@@ -34,11 +34,12 @@ public sealed class LoadQuestionPopup : PopupSetting
         OffPopupSetting();
     }
 
+    /// <summary>It opens and closes without a sound.</summary>
+    public override void OnPopupSetting()
+    {
+    }
+
     public override void OffPopupSetting() => Node.Destroy();
-
-    public override void PressedBackKey() => OffPopupSetting();
-
-    public override void OnButtonClick() => SoundManager.GetInstance?.Play("ButtonPush");
 }
 
 public sealed partial class PopupList

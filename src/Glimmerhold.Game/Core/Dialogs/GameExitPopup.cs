@@ -6,14 +6,15 @@ public sealed class GameExitPopup : DialogPopup
     public static INodeHolder Build()
     {
         var popup = new GameExitPopup();
-        return PopupView.Framed(Term("Exit.Title"), popup.OffPopupSetting,
+        var view = PopupView.Framed(Term("Exit.Title"), popup.OffPopupSetting,
                 Kit.Body(Term("Exit.Question")),
                 Layout.Row(16,
                     Kit.TextButton(Term("Exit.Leave"), Hue.Red, popup.OnClickGameExit, 262),
                     Kit.Primary(Term("Exit.Stay"), popup.OffPopupSetting, 262)),
                 Kit.TextButton(Term("Exit.MoreGames"), Hue.Blue, popup.OnClickMoreGame, 340, 76))
-            .Crowned(new Guide(mood: Mood.Sad))
-            .Having(popup);
+            .Crowned(new Guide(mood: Mood.Sad));
+        view.Body.With(NativeAdController.Footer(EUnifiedNativeKind.GameExit));
+        return view.Having(popup);
     }
 
     public void OnClickGameExit() => App.Quit();

@@ -11,8 +11,6 @@ public sealed class RateUsPopup : DialogPopup
 
     private RateUsPopup() => ChangeButton = Kit.Secondary(Term("RateUs.Rate"), OnClickReview, 380);
 
-    private static bool HasChallenges => PlayMode.HasChallenges;
-
     public static INodeHolder Build()
     {
         var popup = new RateUsPopup();
@@ -31,7 +29,7 @@ public sealed class RateUsPopup : DialogPopup
     public override void OnPopupSetting()
     {
         SoundManager.GetInstance?.Play("DailyBonus");
-        Node.Require<Animator>().SetBool(StarsFlag, HasChallenges);
+        Node.Require<Animator>().SetBool(StarsFlag, PlayMode.HasChallenges);
     }
 
     public override void OffPopupSetting()
@@ -42,7 +40,7 @@ public sealed class RateUsPopup : DialogPopup
 
     public void ButtonChange()
     {
-        if (HasChallenges)
+        if (PlayMode.HasChallenges)
         {
             ChangeButton.Hidden();
         }

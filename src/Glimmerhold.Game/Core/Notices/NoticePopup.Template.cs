@@ -13,11 +13,12 @@ public sealed partial class NoticePopup
     private readonly Button Chest_GO_btn;
     private readonly Node contestBanners;
     private readonly Node[] targetDescribe;
+    private bool isPage;
     private Toggle? donotShowWeekly;
 
     private NoticePopup()
     {
-        Event_GO_btn = GoButton(GoToEventLevel);
+        Event_GO_btn = GoButton(Destination.EventLevels);
         Chest_GO_btn = GoButton(Destination.StarChest);
         Feature[] features =
         [
@@ -27,7 +28,7 @@ public sealed partial class NoticePopup
             {
                 Flag = "EventLevelSystem",
             },
-            new("Acorn", "acorn", Hue.Green, Term("NoticeAcornDescribe"), GoButton(GoToAcorn))
+            new("Acorn", "acorn", Hue.Green, Term("NoticeAcornDescribe"), GoButton(Destination.Acorns))
             {
                 Flag = "AcornSystem",
                 Status = new Node("Acorns").Sized(Width, 70).With(AcornsNum, Bar_Acorns.With(Number_Of_Acorns_InBar)),
@@ -51,14 +52,12 @@ public sealed partial class NoticePopup
     /// <summary>The notice as a page of the home screen, which is always there and never closes.</summary>
     public static Node BuildPage()
     {
-        var page = new NoticePopup();
+        var page = new NoticePopup { isPage = true };
         return Kit.Panel(Width + 96, Height + 148).Named("NoticePage").Having(page)
             .With(page.Contents().At(0, -18), Kit.Ribbon(Term("Notice.Title"), 720, Hue.Blue).At(Anchors.Top, 0, -4)).Node;
     }
 
-    private static Button GoButton(Action onClick) => Kit.Primary(Term("Notice.Go"), onClick, 300);
-
-    private Button GoButton(Destination destination) => GoButton(() => SelectIndex((int)destination));
+    private Button GoButton(Destination destination) => Kit.Primary(Term("Notice.Go"), () => SelectIndex((int)destination), 300);
 
     private Node Contents() => new Node("Contents").Sized(Width, Height).With(contestBanners).With(targetDescribe);
 
@@ -75,7 +74,14 @@ public sealed partial class NoticePopup
             Kit.Icon(feature.Icon, 104).At(Anchors.Left, 68, 8),
             new Label(feature.Title, title).Sized(330, 60).At(32, 6),
             Kit.Glyph("next", 44).At(Anchors.Right, -42, 5));
-        return Kit.Pressable(face, () => SelectedIndex(index)).Named(feature.Title.Value);
+        var banner = Kit.Pressable(face, () => SelectedIndex(index)).Named(feature.Title.Value);
+        if (index == HardModeTab)
+        {
+            // Hard mode has no popup to go to, so its banner is its way in too.
+            banner.Clicked += () => SelectIndex((int)Destination.HardMode);
+        }
+
+        return banner;
     }
 
     private Node Description(Feature feature) => Layout.Column(10,

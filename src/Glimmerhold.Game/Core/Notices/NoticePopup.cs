@@ -9,6 +9,7 @@ public sealed partial class NoticePopup : DialogPopup
     private const string NextDayKey = "NoticeDaily";
 
     private const int FirstChallengeStage = 200;
+    private const int HardModeTab = 0;
     private const float RefreshPeriod = 0.5f;
 
     private static readonly string[] BannerEvents = ["notice_01_challenge", "notice_01_eventgame", "notice_01_acorn"];
@@ -18,6 +19,8 @@ public sealed partial class NoticePopup : DialogPopup
         "intro_piggy_enter", "intro_bonus_hat_enter", "intro_eventgame_enter", "intro_hardmode_enter", "intro_roullet_enter",
         "intro_treasurebox_enter",
     ];
+
+    private (int Coins, int Acorns)? shownSavings;
 
     /// <summary>What <see cref="SelectIndex"/> can open.</summary>
     private enum Destination
@@ -43,21 +46,7 @@ public sealed partial class NoticePopup : DialogPopup
 
     public override void OnPopupSetting()
     {
-        if (BaseSystem.IsRovello)
-        {
-            Bar_Acorns.Node.SetActive(true);
-            AcornsNum.Hidden();
-            RunEvery(RefreshPeriod, AcornsSilder);
-        }
-
         FirebaseManager.GetInstance?.FirebaseLogEvent("notice_enter");
-        if (PlayerData.GetInstance is { } player)
-        {
-            savingCoin.Text = FormattableString.Invariant($"{player.SavingCoin:+#,0;-#,0;0}");
-            AcornsNum.Text = $"{player.Acorn} / {AcornSystem.GetInstance?.RewardedStandardValue ?? RewardAcorns}";
-            Event_GO_btn.Node.SetActive(player.PresentLevel >= StaticGameSettings.iLimitStageEventLevel);
-        }
-
         base.OnPopupSetting();
     }
 
@@ -91,10 +80,10 @@ public sealed partial class NoticePopup : DialogPopup
                 GoToAcorn();
                 break;
             case Destination.EventLevels:
-                Host.OnClickEventLevelButton();
+                GoToEventLevel();
                 break;
             case Destination.HardMode:
-                ShowDescription(2);
+                ShowDescription(HardModeTab);
                 break;
             case Destination.Roulette:
                 Host.OnClickRoulette(PlayerData.GetInstance is { IsDailyRoulette: true });
@@ -105,21 +94,24 @@ public sealed partial class NoticePopup : DialogPopup
         }
     }
 
-    public void GoToEventLevel()
-    {
-        EventLevelStatus.StaticShowPopup();
-    }
+    public void GoToEventLevel() => EventLevelStatus.StaticShowPopup();
 
-    public void GoToAcorn()
-    {
-        Host.OnClickAcorns();
-    }
+    public void GoToAcorn() => Host.OnClickAcorns();
 
     protected override void OnStart()
     {
-        RunEvery(RefreshPeriod, NoticeGoBtn);
-        OnPopupSetting();
+        Bar_Acorns.Node.SetActive(BaseSystem.IsRovello);
+        AcornsNum.Node.SetActive(!BaseSystem.IsRovello);
+        Event_GO_btn.Node.SetActive(PlayerData.GetInstance?.PresentLevel >= StaticGameSettings.iLimitStageEventLevel);
         donotShowWeekly?.SetSilently(!IsOpenAble());
+        RunEvery(RefreshPeriod, NoticeGoBtn);
+        RunEvery(RefreshPeriod, ShowSavings);
+
+        // The page starts with the home screen, unseen, which is no visit to the notices.
+        if (!isPage)
+        {
+            OnPopupSetting();
+        }
     }
 
     private static void Report(string[] events, int index)
@@ -138,9 +130,20 @@ public sealed partial class NoticePopup : DialogPopup
         }
     }
 
-    private void AcornsSilder()
+    /// <summary>The page outlives what its buttons open, such as the breaking of the piggy bank, so the figures follow the player's.</summary>
+    private void ShowSavings()
     {
-        var acorns = PlayerData.GetInstance?.Acorn ?? 0;
+        if (PlayerData.GetInstance is { } player && shownSavings != (player.SavingCoin, player.Acorn))
+        {
+            shownSavings = (player.SavingCoin, player.Acorn);
+            savingCoin.Text = FormattableString.Invariant($"{player.SavingCoin:+#,0;-#,0;0}");
+            AcornsNum.Text = $"{player.Acorn} / {AcornSystem.GetInstance?.RewardedStandardValue ?? RewardAcorns}";
+            AcornsSilder(player.Acorn);
+        }
+    }
+
+    private void AcornsSilder(int acorns)
+    {
         Bar_Acorns.Value = (float)acorns / RewardAcorns;
         Number_Of_Acorns_InBar.Text = $"{acorns} / {RewardAcorns}";
     }

@@ -7,7 +7,6 @@ namespace Glimmerhold.Game;
 public sealed partial class PlayerData : Singleton<PlayerData>
 {
     private const int StartingBoosters = 3;
-    private const int PiggyBankCapacity = 9000;
 
     /// <summary>The highest stage cleared; the next to play is one more.</summary>
     public int PresentLevel { get => Number(); set => Store(value); }
@@ -20,7 +19,7 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     public int Acorn { get => Number(); set => Store(value); }
 
     /// <summary>The coins in the piggy bank, which holds only so many.</summary>
-    public int SavingCoin { get => Number(); set => Store(Math.Min(value, PiggyBankCapacity)); }
+    public int SavingCoin { get => Number(); set => Store(Math.Min(value, SavingInfomation.isTotalSavingCoin)); }
 
     /// <summary>The chosen language, 1 to 16; 0 until one is chosen.</summary>
     public int NumLanguage { get => Number(0, "Language"); set => Store(value, "Language"); }

@@ -27,9 +27,9 @@ public abstract class PopupSetting : Component
     {
     }
 
-    protected override void OnEnabled() => Log.Info($"{Node.Name} enabled");
+    protected override void OnEnabled() => FirebaseManager.GetInstance?.DebugLog($"{Node.Name} Popup Open");
 
-    protected override void OnDestroyed() => Log.Info($"{Node.Name} destroyed");
+    protected override void OnDestroyed() => FirebaseManager.GetInstance?.DebugLog($"{Node.Name} Popup Close");
 
     /// <summary>Starts the closing clip, at whose end a <see cref="PopupView"/> destroys the popup.</summary>
     protected void TriggerOff() => Node.Require<Animator>().SetTrigger(PopupView.CloseTrigger);

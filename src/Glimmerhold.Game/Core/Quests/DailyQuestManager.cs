@@ -62,10 +62,10 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
 
     private void LoadTable()
     {
-        var rows = ResourceLoader<DailyQuestDataList_Wrap>.LoadResource("DailyQuestData")?.dailyQuestDatas.ConvertAll(row => row.Copy());
-        if (rows == null || !rows.All(row => row.ConvertNames()))
+        var rows = ResourceLoader<DailyQuestDataList_Wrap>.LoadRequired("DailyQuestData").dailyQuestDatas.ConvertAll(row => row.Copy());
+        if (!rows.All(row => row.ConvertNames()))
         {
-            throw new InvalidDataException("The table DailyQuestData is missing, or names an unknown quest or reward.");
+            throw new InvalidDataException("The table DailyQuestData names an unknown quest or reward.");
         }
 
         days = rows.GroupBy(row => row.day).ToDictionary(day => day.Key, day => new DailyQuestDataList_Wrap { dailyQuestDatas = [.. day] });

@@ -132,8 +132,8 @@ public sealed partial class PopupManager
     private const int CoinIcons = 5;
 
     /// <summary>Grants a reward and flies it to the gold counter.</summary>
-    public void GiveAndShowReward(EDailyQuestRewardType rewardType, int amount) =>
-        ShowPaidReward(rewardType, amount, Pop_GetReward.Grant(rewardType, amount));
+    public void GiveAndShowReward(EDailyQuestRewardType rewardType, int amount, int? icons = null) =>
+        ShowPaidReward(rewardType, amount, Pop_GetReward.Grant(rewardType, amount), icons);
 
     /// <summary>Flies a reward that has been granted: by default five icons for coins, otherwise one for each thing given.</summary>
     public void ShowPaidReward(EDailyQuestRewardType rewardType, int amount, string sound, int? icons = null)

@@ -51,7 +51,7 @@ public sealed partial class SetupPopup
         Kit.TextButton(Term(term), hue, onClick, width, LinkHeight, $"glyphs/{glyph}");
 
     /// <summary>A card that leads to one of the maker's pages; the mark shows while the visit pays.</summary>
-    private Button PromotionCard(string picture, string term, Node mark) => Kit.Pressable(
+    private Button LinkCard(string picture, string term, Node mark) => Kit.Pressable(
         Kit.Card(Width, 144).With(
             Sprite.Of(picture, 108).At(Anchors.Left, 74, 2),
             new Label(Term(term), Styles.Ink(33) with { Align = TextAlign.Left }).Sized(270, 104).At(8, 3),
@@ -95,7 +95,7 @@ public sealed partial class SetupPopup
             Link("book", "Settings.Terms", OnClickTermsOfService)));
 
     private Node PromotionPage() =>
-        Layout.Column(14, Kit.Body(Term("Settings.PromotionNote"), height: 140, size: 32)).With(LinkCoinButtons.Build(PromotionCard));
+        Layout.Column(14, Kit.Body(Term("Settings.PromotionNote"), height: 140, size: 32)).With(LinkCoinButtons.Build(LinkCard));
 
     private Node ProfilePage() => Layout.Column(16,
         Kit.Well(Width, 220).With(new Guide(210).At(Anchors.Left, 112, 4), profileNote.At(96, 0)),

@@ -16,9 +16,9 @@ public sealed partial class SetupPopup : DialogPopup
     {
         if (PlayerData.GetInstance is { } player)
         {
-            if (BaseSystem.GetInstance == null || BaseSystem.IsRovello)
+            if (BaseSystem.VariantEvent("Intro_setting_enter", "setting_enter") is { } entered)
             {
-                Report(BaseSystem.IsRovello ? "setting_enter" : "Intro_setting_enter");
+                Report(entered);
             }
 
             (soundBGM.IsOn, soundSFX.IsOn, vibrate.IsOn, push.IsOn) = (player.IsPlayBGM, player.IsPlaySFX, player.IsPlayVib, player.IsPush);
@@ -33,7 +33,7 @@ public sealed partial class SetupPopup : DialogPopup
     public override void OnButtonClick()
     {
         base.OnButtonClick();
-        RunAfter(SettingStatus.RefreshPeriod, RefreshPromotionAlram);
+        CheckPromotionAlram();
     }
 
     public void RefreshPromotionAlram() => gobPromotionAlram.Node.SetActive(SettingStatus.IsAnyCoinWaiting);
@@ -169,6 +169,9 @@ public sealed partial class SetupPopup : DialogPopup
         Report(analyticsEvent);
         action();
     }
+
+    /// <summary>A visit that the click began has paid a moment later.</summary>
+    private void CheckPromotionAlram() => RunAfter(SettingStatus.RefreshPeriod, RefreshPromotionAlram);
 
     private void ShowSignedIn(bool isSignedIn)
     {

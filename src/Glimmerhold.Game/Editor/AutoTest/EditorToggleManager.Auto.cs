@@ -7,9 +7,6 @@ public sealed partial class EditorToggleManager
     public readonly Node _editorButonObject;
     public readonly Node _testStatusObject;
 
-    /// <summary>What stays in sight during a test play, but out of reach.</summary>
-    public readonly List<Node> LockedInTest = [];
-
     private const float SwitchScale = 0.62f;
 
     private readonly Toggle _toggle_Auto;
@@ -40,12 +37,6 @@ public sealed partial class EditorToggleManager
         _testButtonObject.SetActive(!value);
         _editorButonObject.SetActive(value);
         _testStatusObject.SetActive(value);
-        foreach (var part in LockedInTest)
-        {
-            part.IgnoresPointer = part.IsGrey = value;
-            part.Faded(value ? 0.55f : 1);
-        }
-
         if (value)
         {
             Input.Focus?.Blur();
@@ -86,7 +77,8 @@ public sealed partial class EditorToggleManager
     {
         EditorAutoModeControll._isAutoMode |= EditorAutoModeControll._isAutoFull;
         _toggle_Auto.SetSilently(EditorAutoModeControll._isAutoMode);
-        if (!EditorAutoModeControll._isAutoMode || (EditorAutoModeControll._isAutoFull && EditorAutoModeControll._isStartStage != StageManager.StageNumber))
+        var hasMovedOn = EditorAutoModeControll._isAutoFull && EditorAutoModeControll._isStartStage != StageManager.StageNumber;
+        if (hasMovedOn || !EditorAutoModeControll._isAutoMode)
         {
             FlushTallies();
         }

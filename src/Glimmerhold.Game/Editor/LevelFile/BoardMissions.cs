@@ -14,7 +14,7 @@ public static class BoardMissions
 
     public static int CountObjects(LevelDraft draft, EID id) => draft.Objects.Count(entry => entry.Info.ID == id);
 
-    /// <summary>The count that the board gives one of these kinds' mission: 0 for no mission, null when it is the author's choice.</summary>
+    /// <summary>The count that the board gives such a kind's mission: 0 for no mission, null when it is the author's choice.</summary>
     public static int? CountOf(LevelDraft draft, EID id) => (id, CountObjects(draft, id)) switch
     {
         (EID.CLIMBER_NEST, _) => null,

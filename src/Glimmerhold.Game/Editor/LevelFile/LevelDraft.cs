@@ -37,7 +37,8 @@ public sealed class LevelDraft(Func<EID, EDepth> depthOf)
     public List<MissionKind> Missions { get; } = [];
 
     /// <summary>Sections across and down.</summary>
-    public Point SizeInSections => Sections.Aggregate(new Point(1, 1), (size, at) => new(Math.Max(size.X, at.X + 1), Math.Max(size.Y, at.Y + 1)));
+    public Point SizeInSections =>
+        Sections.Aggregate(new Point(1, 1), (size, at) => new(Math.Max(size.X, at.X + 1), Math.Max(size.Y, at.Y + 1)));
 
     /// <summary>The cells that the file holds, row by row.</summary>
     public IEnumerable<Point> Board => ObjectSizes.Area(default, SizeInSections * TileManager.SectionSize);

@@ -41,7 +41,7 @@ public sealed partial class MapEditor
 
     public void EndStroke() => (IsMouseDown, strokeCell) = (false, null);
 
-    /// <summary>Puts an object on a cell in place of what its layer holds. The same kind with the same hit points only removes that.</summary>
+    /// <summary>Puts an object in place of what its layer holds. The same kind with the same hit points only removes that.</summary>
     public void InputObject(EditImageTile view, EDepth depth, BlockInfo obj)
     {
         if (depth == EDepth.FLOOR ? CheckRailExist(view.Matrix, AnyBelt) : IsBigObject(view.Matrix, depth))
@@ -63,6 +63,13 @@ public sealed partial class MapEditor
     }
 
     public EditFieldObject GetEditFieldObject(BlockInfo info) => new(info, spriteContainer);
+
+    /// <summary>Whether the kind's goal follows from the board.</summary>
+    public static bool IsSpecialBlock(EID id) => BoardMissions.Kinds.Contains(id);
+
+    public int GetCountMissionObj(EID id) => BoardMissions.CountObjects(Draft, id);
+
+    public int GetTileKindCount(ETileKind kind) => Draft.Board.Count(cell => Draft[cell].Kind == kind);
 
     /// <summary>Brings the goals that follow from the board up to date.</summary>
     public void ModifySpecialMission()

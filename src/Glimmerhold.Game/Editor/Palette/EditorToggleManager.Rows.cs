@@ -10,6 +10,7 @@ public sealed partial class EditorToggleManager
     public readonly EditorConnectController ConnectionController;
     public readonly EditorSpecialTileItemController SpecialTileItemController;
     public readonly TabletUI TabletController;
+    public readonly Node _cencelButton;
 
     private const float OptionsHeight = 428;
 
@@ -22,7 +23,15 @@ public sealed partial class EditorToggleManager
     private readonly Node _etcChangeObj;
     private readonly Node _missionAddBtn;
     private readonly Node _stageBlockAddBtn;
-    private readonly Node _cencelButton;
+    private readonly Node tips = Layout.Column(
+        0,
+        new Guide(170, Mood.Wave),
+        Kit.Well(EditorKit.Width, 226).With(EditorKit.Note(
+            "A cell left bare gets a random gem.\n\nPaint a thing again to take it away. A hole wipes the whole cell.\n\n" +
+            "Test plays the level as it stands; only Save writes its file.",
+            EditorKit.Width - 40,
+            206,
+            19)));
 
     public Node BuildPalette() => Layout.Column(
         8,
@@ -30,6 +39,7 @@ public sealed partial class EditorToggleManager
         new Sprite(Sprite.Solid).Tinted(Palette.FaintInk.Faded(0.4f)).Sized(EditorKit.Width, 2),
         Kit.Scroller(EditorKit.Width + 12, OptionsHeight, Layout.Column(
             12,
+            tips,
             SelectHPGroup,
             SelectColorGroup,
             SelectEtcGroup,
@@ -38,24 +48,29 @@ public sealed partial class EditorToggleManager
             ConnectionController,
             SpecialTileItemController,
             TabletController,
-            Layout.Row(8, _missionAddBtn, _stageBlockAddBtn, _cencelButton))));
+            Layout.Row(8, _missionAddBtn, _stageBlockAddBtn))));
 
     public void CencelButtonActive(bool value) => _cencelButton.SetActive(value);
-
-    /// <summary>A side panel's heading, with the button that closes it.</summary>
-    public Node PanelHeading(string title) =>
-        Layout.Row(0, EditorKit.Heading(title, EditorKit.Width - 34), EditorKit.Shrunk(Kit.CloseButton(SelectIDClear), 0.42f));
 
     private void ChangeObject()
     {
         var id = SelectObjectID;
         editor.GravityRenderSetting(Exception == ExceptionList.IDGRAVITY);
         RailItemController.SetOpen(id == EID.RAIL);
-        TabletController.SetOpen(id == EID.TABLET);
+        if (id == EID.TABLET)
+        {
+            TabletController.ActiveUI();
+        }
+        else
+        {
+            TabletController.CloseUI();
+        }
+
         ConnectionController.Node.SetActive(id == EID.CONNECTION);
         SpecialTileItemController.Node.SetActive(id == EID.SPECIAL_TILE);
 
-        CencelButtonActive(ObjectSizes.IsMultiCell(id) && id != EID.TABLET);
+        CencelButtonActive(id != EID.NONE || Exception != ExceptionList.NONE);
+        tips.SetActive(!_cencelButton.IsActiveSelf);
         _etcChangeObj.SetActive(id is EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA);
         _stageBlockAddBtn.SetActive(ToolVariants.IsSpawnable(id));
         _missionAddBtn.SetActive(id == EID.NORMAL || ObstacleArt.MissionSprites.Any(collected => collected.ID == id));
@@ -88,16 +103,24 @@ public sealed partial class EditorToggleManager
     {
         if (Exception == ExceptionList.IDGRAVITY)
         {
-            SelectColorGroup.Fill([.. Gravities.Select(way => new ToggleStatus(StatusKinds.EDirection, (int)way, EditSprites.Arrow(way), $"{way}"))], "Direction");
+            SelectColorGroup.Fill([.. Gravities.Select(GravityChoice)], "Direction");
         }
         else
         {
-            var title = SelectObjectID switch { EID.BARRICADE => "Edge", EID.DROP_RELIC1 => "Kind", EID.TURN_BOX => "Starts", _ => "Colour" };
+            var title = SelectObjectID switch
+            {
+                EID.BARRICADE => "Edge",
+                EID.DROP_RELIC1 => "Kind",
+                EID.TURN_BOX => "Starts open or shut",
+                _ => "Colour",
+            };
             SelectColorGroup.Fill([.. ToolVariants.Colors(SelectObjectID, container).Select(ColorChoice)], title);
         }
 
         ChangeObjectValueColor(SelectColorGroup.First);
     }
+
+    private static ToggleStatus GravityChoice(EDirection way) => new(StatusKinds.EDirection, (int)way, EditSprites.Arrow(way), $"{way}");
 
     private ToggleStatus ColorChoice(EColor color) =>
         new(StatusKinds.EColor, (int)color, PictureIn(color), SelectObjectID == EID.BARRICADE ? $"{(EDirection)color}" : $"{color}");

@@ -28,7 +28,7 @@ public sealed partial class EditorToggleManager : Component
         _etcChangeObj = EditorKit.Labelled("Moves until it goes off", 250, EtcInputField);
         _missionAddBtn = EditorKit.Button("Add as goal", Hue.Green, ItemAdd).Node;
         _stageBlockAddBtn = EditorKit.Button("Add to drops", Hue.Blue, StageBlockAdd).Node;
-        _cencelButton = EditorKit.Button("Put down", Hue.Red, editor.EditSetting).Node;
+        _cencelButton = EditorKit.Button("Put down", Hue.Red, editor.EditSetting, 112, 42).Node;
         _testButtonObject = EditorKit.Button("Test", Hue.Green, editor.ClickGameTest, 220, 74, "play").Node;
         _editorButonObject = EditorKit.Button("Stop", Hue.Red, editor.ClickGameTest, 220, 74, "stop").Hidden().Node;
         _testStatusObject = new TestPlayHud(this).Hidden().Node;
@@ -146,7 +146,7 @@ public sealed partial class EditorToggleManager : Component
     /// <summary>Opens the stage whose number is typed.</summary>
     public void MoveScene(string text)
     {
-        if (TypedNumber.Parse(text) is > 0 and <= MapEditor.LastStage and var stage)
+        if (MapEditor.StageIn(text) is { } stage)
         {
             editor.editorUI.ConfirmLoss(() => MapEditor.OpenStage(stage));
         }

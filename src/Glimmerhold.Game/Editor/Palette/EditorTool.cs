@@ -23,12 +23,12 @@ public sealed record EditorTool(ToggleStatus.StatusKinds Kind, int Value, string
         ("Gems",
         [
             Of(EID.NORMAL, "Gem", "A gem of a fixed colour. Paint any object again to remove it."),
-            Of(EID.HORIZONTAL, "Row", "Clears its row."),
-            Of(EID.VERTICAL, "Column", "Clears its column."),
+            Of(EID.HORIZONTAL, "Row bomb", "Clears its row."),
+            Of(EID.VERTICAL, "Col. bomb", "Clears its column."),
             Of(EID.RHOMBUS, "Diamond", "Clears a diamond around itself."),
-            Of(EID.X, "Diagonal", "Clears both its diagonals."),
-            Of(EID.COLOR_BOMB, "Prism", "The colour bomb: clears every gem of one colour."),
-            Of(EID.FISH, "Homing", "Flies to something that the goals need."),
+            Of(EID.X, "X bomb", "Clears both its diagonals."),
+            Of(EID.COLOR_BOMB, "Colour bomb", "Clears every gem of one colour."),
+            Of(EID.FISH, "Butterfly", "A homing bomb: flies to something that the goals need."),
             Of(EID.GIFTBOX, "Gift", "Matches like a gem, and leaves a random special piece."),
             Of(EID.CHAMELEON, "Chameleon", "Changes colour after every move."),
             Of(EID.TIMEBOMB_ICE, "Ice bomb", "Counts the moves down, then ices the cells around it."),
@@ -104,7 +104,8 @@ public sealed record EditorTool(ToggleStatus.StatusKinds Kind, int Value, string
         _ => 1,
     };
 
-    private static EditorTool Cell(ETileKind kind, string name, string hint) => new(ToggleStatus.StatusKinds.ETileKind, (int)kind, name, hint);
+    private static EditorTool Cell(ETileKind kind, string name, string hint) =>
+        new(ToggleStatus.StatusKinds.ETileKind, (int)kind, name, hint);
 
     private static EditorTool Of(EID id, string name, string hint) => new(ToggleStatus.StatusKinds.EID, (int)id, name, hint);
 }

@@ -21,7 +21,7 @@ public sealed class TabletUI : Component
         var turns = new ToggleListControll("Turn", slot => RotateObj(slot.Value)).Fill(
             [.. Directions.Select(turn => ToggleStatus.Option(turn, Preview(1, turn), $"Turn {turn}"))]);
         var goal = EditorKit.Note("Cover every cell of a tablet with sand, or it is collected at once.");
-        this.With(hub.PanelHeading("Tablet"), kinds, turns, goal).Hidden().Node.Layout = new Layout(1, new Vector2(0, 8));
+        this.With(kinds, turns, goal).Hidden().Node.Layout = new Layout(1, new Vector2(0, 8));
     }
 
     public int kind { get; private set; }
@@ -36,21 +36,15 @@ public sealed class TabletUI : Component
 
     public Node Picture() => Preview(kind, direction);
 
-    /// <summary>While the panel is open the tablets are drawn over their sand. It opens on the smallest kind, in the turn last used.</summary>
-    public void SetOpen(bool isOpen)
+    /// <summary>While the panel is open the tablets lie over their sand. It opens on the smallest kind, in the turn last used.</summary>
+    public void ActiveUI()
     {
-        if (isOpen)
-        {
-            kind = 0;
-            ShowKinds();
-        }
-
-        if (isOpen != Node.IsActiveSelf)
-        {
-            Node.SetActive(isOpen);
-            editor.SetTabletTop(isOpen);
-        }
+        kind = 0;
+        ShowKinds();
+        Show(true);
     }
+
+    public void CloseUI() => Show(false);
 
     public void SelectObj(int kind)
     {
@@ -68,6 +62,14 @@ public sealed class TabletUI : Component
     public void Push() => editor.SetObjectMode(EID.TABLET, EColor.NONE, kind, direction);
 
     private static Node Preview(int kind, int direction) => Picture(kind, direction).Scaled(1f / Tablets.GetSize(kind).Y);
+
+    private void Show(bool isOpen)
+    {
+        if (StaticScript.SetActiveCheckNULL(this, isOpen))
+        {
+            editor.SetTabletTop(isOpen);
+        }
+    }
 
     private void ShowKinds()
     {

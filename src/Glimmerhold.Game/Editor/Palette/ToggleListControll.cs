@@ -25,7 +25,7 @@ public sealed class ToggleListControll : Component
 
     public ToggleStatus? First => slots.FirstOrDefault()?._myStatus;
 
-    /// <summary>Replaces the buttons. Unless the row shares a group, the first is marked as chosen, without a word to the listener.</summary>
+    /// <summary>Replaces the buttons. Unless the row shares a group, the first is marked, without a word to the listener.</summary>
     public ToggleListControll Fill(IReadOnlyList<ToggleStatus> choices, string? title = null)
     {
         var across = heading == null ? columns : Math.Clamp(choices.Count, 1, columns);

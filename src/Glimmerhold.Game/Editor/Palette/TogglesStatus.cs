@@ -9,14 +9,16 @@ public sealed class TogglesStatus : Toggle
     public TogglesStatus(ToggleStatus status, float width, bool isCaptioned)
     {
         _myStatus = status;
-        var (height, room) = isCaptioned ? (width + 10, width - 32) : (width, width - 14);
-        var card = Sprite.Of("ui/card", width, height).With(
+        var (height, room) = isCaptioned ? (width + 10, width - 32) : (width, width - 16);
+        var tickSize = isCaptioned ? 32 : 24;
+        var captionStyle = Styles.Ink(15) with { SingleLine = true };
+        var card = Sprite.Of("editor/key", width, height).With(
             new Node("Picture").With(status.image).Scaled(room / EditImageTile.Side).At(0, isCaptioned ? 14 : 2),
-            isCaptioned ? new Label(status.text, Styles.Ink(16) with { SingleLine = true }).Sized(width - 8, CaptionHeight).At(0, -28) : null,
-            Kit.Icon("check", isCaptioned ? 32 : 24).At(Anchors.TopRight, isCaptioned ? -14 : -9, isCaptioned ? -14 : -9).Keep(out var tick));
+            isCaptioned ? new Label(status.text, captionStyle).Sized(width - 10, CaptionHeight).At(0, -28) : null,
+            Kit.Icon("check", tickSize).At(Anchors.TopRight, -0.4f * tickSize, -0.4f * tickSize).Keep(out var tick));
         Kit.Faced(this, card).Named(status.text).ShownBy(isOn =>
         {
-            card.Picture = isOn ? "ui/card_gold" : "ui/card";
+            card.Picture = isOn ? "editor/key_chosen" : "editor/key";
             tick.Node.SetActive(isOn);
         });
     }

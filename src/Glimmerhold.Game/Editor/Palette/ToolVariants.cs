@@ -32,7 +32,8 @@ public static class ToolVariants
     public static IReadOnlyList<ToggleStatus> Extras(EID id) => id switch
     {
         EID.GEAR => [Extra(0, GearCore(0), "Clockwise"), Extra(1, GearCore(1), "Anticlockwise")],
-        EID.FACTION => [.. Enumerable.Range(0, CandleGroups).Select(group => Extra(group, ObstacleArt.Candles(group, 3), $"Group {group}"))],
+        EID.FACTION =>
+            [.. Enumerable.Range(0, CandleGroups).Select(group => Extra(group, ObstacleArt.Candles(group, 3), $"Group {group}"))],
         _ => [],
     };
 

@@ -49,7 +49,8 @@ public sealed class EditorMultiMapController : Component
     public List<int> GetMultiMapList() => [.. Active.OrderBy(status => status._isOrder).Select(status => status.Digits)];
 
     /// <summary>The first place in the order of play that is free.</summary>
-    public int GetMultiMapOrder() => Enumerable.Range(1, _MultiMapStatuses.Count + 1).Except(Active.Select(status => status._isOrder)).First();
+    public int GetMultiMapOrder() =>
+        Enumerable.Range(1, _MultiMapStatuses.Count + 1).Except(Active.Select(status => status._isOrder)).First();
 
     /// <summary>Marks the sections that share a place in the order, and tells the editor of the layout.</summary>
     public void CheckSameOrder()

@@ -11,7 +11,7 @@ public sealed class EditorMultiMapStatus : Component
     private readonly EditorMultiMapController _MultiMapContoller;
     private readonly MapEditor editor;
     private readonly TextInput _mField;
-    private readonly Sprite card = Sprite.Of("ui/card", 121, 70).Faded(0.5f);
+    private readonly Sprite card = Sprite.Of("editor/key", 121, 70).Faded(0.5f);
 
     public EditorMultiMapStatus(EditorMultiMapController controller, MapEditor editor, Point place)
     {
@@ -51,7 +51,7 @@ public sealed class EditorMultiMapStatus : Component
     public void ShowClash(bool clashes) => _mField.Warn(clashes && _isToggle.IsOn);
 
     public void ShowAsViewed(bool isViewed) =>
-        card.Faded(isViewed || _isToggle.IsOn ? 1 : 0.5f).Picture = isViewed ? "ui/card_gold" : "ui/card";
+        card.Faded(isViewed || _isToggle.IsOn ? 1 : 0.5f).Picture = isViewed ? "editor/key_chosen" : "editor/key";
 
     private void ShowIfOn()
     {

@@ -72,7 +72,8 @@ public sealed class EditorRailItemController : Component
         editor.SetRailProperty(new RailProperty(_powerValue, _isRemove, _orderValue, _raileKind));
     }
 
-    private static string NameOf(int kind) => kind == Eraser ? "Eraser" : kind > CoverOffset ? $"Cover {kind - CoverOffset}" : $"{(EOneWay)kind}";
+    private static string NameOf(int kind) =>
+        kind == Eraser ? "Eraser" : kind > CoverOffset ? $"Cover {kind - CoverOffset}" : $"{(EOneWay)kind}";
 
     private Sprite PictureOf(int kind) => Sprite.Of(
         kind == Eraser ? "editor/eraser"

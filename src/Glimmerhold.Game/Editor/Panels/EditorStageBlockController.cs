@@ -9,14 +9,16 @@ public sealed class EditorStageBlockController : Component
     private readonly Node _viewPort = EditorKit.Rows();
 
     public EditorStageBlockController() =>
-        this.With(EditorKit.Heading("Drops, in per cent"), EditorKit.List(_viewPort, lines: 2)).Node.Layout = new Layout(1, new Vector2(0, 2));
+        this.With(EditorKit.Heading("Drops, in per cent"), EditorKit.List(_viewPort, lines: 2))
+            .Node.Layout = new Layout(1, new Vector2(0, 2));
 
     /// <summary>Adds a row, unless there is one of that kind and those hit points.</summary>
     public void CreateStageBlock(string sprite, EID kind, EColor color, int hp, int percent, int etc)
     {
         if (!GetStageBlocks().Exists(row => row.blockInfo.ID == kind && row.blockInfo.HP == hp))
         {
-            rows.Add(_viewPort.Add(new EditorStageBlockStatus(this, sprite, new StageBlockInfo(new BlockInfo(kind, color, hp, etc), percent))));
+            var info = new StageBlockInfo(new BlockInfo(kind, color, hp, etc), percent);
+            rows.Add(_viewPort.Add(new EditorStageBlockStatus(this, sprite, info)));
         }
 
         CheckPersentValue();

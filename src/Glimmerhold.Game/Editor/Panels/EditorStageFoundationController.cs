@@ -3,6 +3,8 @@ namespace Glimmerhold.Game;
 /// <summary>The level's moves and its number of colours. A field that is emptied keeps its number.</summary>
 public sealed class EditorStageFoundationController : Component
 {
+    private static readonly int MostColors = PieceColors.All.Count;
+
     private readonly TextInput Stage_MoveCount;
     private readonly TextInput Stage_BlockCount;
 
@@ -11,7 +13,7 @@ public sealed class EditorStageFoundationController : Component
         Stage_MoveCount = EditorKit.NumberField(
             "Moves", 96, text => MoveCount = text == "" ? MoveCount : TypedNumber.Amount(text), () => MoveCount);
         Stage_BlockCount = EditorKit.NumberField(
-            "Colours", 70, text => BlockCount = text == "" ? BlockCount : TypedNumber.Within(text, 0, PieceColors.All.Count), () => BlockCount);
+            "Colours", 70, text => BlockCount = text == "" ? BlockCount : TypedNumber.Within(text, 0, MostColors), () => BlockCount);
         this.With(
             EditorKit.Heading("Moves", 82), Stage_MoveCount, Kit.Space(14), EditorKit.Heading("Colours", 94), Stage_BlockCount);
         Node.Layout = new Layout(int.MaxValue, new Vector2(EditorKit.Gap, 0));

@@ -76,7 +76,7 @@ public sealed partial class EditorToggleManager
     public List<StageBlockInfo> GetStageBlock_Debug()
     {
         var colors = GetBlockCount();
-        List<StageBlockInfo> rows = [.. StageBlockController.GetStageBlocks().SelectMany(row => row.blockInfo.ID == EID.NORMAL ? Split(row) : [row])];
+        var rows = StageBlockController.GetStageBlocks().SelectMany(row => row.blockInfo.ID == EID.NORMAL ? Split(row) : [row]).ToList();
         rows.ForEach(row => Log.Info($"{row.blockInfo.ID}"));
         return rows;
 

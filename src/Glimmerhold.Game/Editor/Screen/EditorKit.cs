@@ -58,15 +58,19 @@ public static class EditorKit
         new Node("Shrunk") { Size = part.Node.Size * scale }.With(part.Scaled(scale));
 
     /// <summary>A sunken box that scrolls its rows, two abreast.</summary>
-    public static Sprite List(Node _viewPort, int lines) =>
-        Kit.Well(Width, (lines * (RowHeight + Gap)) + 10).With(Kit.Scroller(Width, lines * (RowHeight + Gap), _viewPort));
+    public static Sprite List(Node _viewPort, int lines)
+    {
+        var height = lines * (RowHeight + Gap);
+        var scroller = Kit.Scroller(Width, height, _viewPort);
+        return Kit.Well(Width, height + 10).With(scroller, new ScrollThumb(scroller).At(Anchors.Right, 3, 0));
+    }
 
     public static Node Rows() => Layout.Grid(2, Gap, Gap);
 
     /// <summary>The parts of a row of a list: a picture, its number, and perhaps a button that removes it.</summary>
     public static T AsRow<T>(this T row, string? picture, TextInput number, Action? onRemove) where T : INodeHolder =>
         row.Sized(176, RowHeight).With(
-            new Sprite("ui/card").Stretched(),
+            new Sprite("editor/key").Stretched(),
             Sprite.Of(picture, 44).At(-58, 2),
             number.Sized(onRemove == null ? 106 : 76, 42).At(onRemove == null ? 23 : 8, 2),
             onRemove == null ? null : Shrunk(Kit.CloseButton(onRemove).Named("Remove"), 0.42f).At(66, 2));

@@ -3,8 +3,10 @@ namespace Glimmerhold.Game;
 /// <summary>Lays the editor out: commands along the top, tools on the left, the level's settings on the right.</summary>
 public static class EditorScreen
 {
+    /// <summary>From the middle of the screen to the middle of a side panel.</summary>
+    public const float PanelX = 612;
+
     private const float PanelWidth = 434;
-    private const float PanelX = 612;
     private const float PanelTop = 434;
     private const float BarY = 480;
     private const float BarButton = 66;
@@ -16,6 +18,7 @@ public static class EditorScreen
     {
         var (hub, ui) = (editor.editorToggleManager, editor.editorUI);
         var board = new Node("EditorBoard").At(BoardMiddle).With(Sprite.Of("ui/panel_night", 776, 790).At(0, -4))
+            .With(Sprite.Of("ui/rounded", 734).Tinted(Color.Hex(0x0B0726)))
             .With(editor.editImageTiles).With(ui.Marks);
         var palette = SidePanel(-PanelX, PanelTop, 938, hub.BuildPalette());
         var settings = SidePanel(PanelX, PanelTop, 742, Layout.Column(
@@ -27,13 +30,12 @@ public static class EditorScreen
             Kit.GlyphButton("gear", Hue.Purple, () => EditorToolsDialog.Show(editor), BarButton).Named("Tools"),
             EditorKit.Button("Save", Hue.Green, editor.SaveData, 204, BarButton, "save")).At(580, BarY);
 
-        editor.editUseObjects.AddRange([board, ui.ToolStrip]);
-        hub.LockedInTest.AddRange([palette, settings, files]);
+        editor.editUseObjects.AddRange([board, ui.ToolStrip, palette, settings, files]);
         return Node.Canvas("Editor", Layers.Hud).With(
             hub,
             board,
-            ui.ToolStrip.At(0, PanelTop - 71),
-            hub._testStatusObject.At(0, 366),
+            ui.ToolStrip.At(0, PanelTop - 67),
+            hub._testStatusObject.At(-PanelX, 0),
             palette,
             settings,
             autoPlay,
@@ -49,6 +51,7 @@ public static class EditorScreen
     public static Node StageJump(Action<string> open)
     {
         var field = EditorKit.NumberField("StageField", 104, onChange: null, stored: null, 56);
+        field.Changed += text => field.Warn(text != "" && MapEditor.StageIn(text) == null);
         field.Submitted += open;
         return Layout.Row(6, field, EditorKit.Button("Go", Hue.Blue, () => open(field.Text), 92, BarButton));
     }

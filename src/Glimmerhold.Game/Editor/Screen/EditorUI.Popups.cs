@@ -90,14 +90,15 @@ public sealed partial class EditorUI
         dialog = null;
     }
 
-    /// <summary>A result leaves the rest of the editor in reach, so that an automatic run can be switched off.</summary>
+    /// <summary>A result stands beside the board, so that the designer sees how the play ended.</summary>
     private void ShowResult(string title, Hue hue, Mood mood, string text)
     {
-        var card = Kit.Panel(480, 270).At(0, -150).Blocking().With(
-            Kit.Ribbon(title, 540, hue).At(Anchors.Top, 0, -4),
-            Kit.Figure(text, 30, 410).At(0, 28),
-            EditorKit.Button("Back to editing", Hue.Green, editor.ClickGameTest, 320, 76).At(0, -50));
-        result = Node.Add(new PopupView(modal: false, new Guide(230, mood).At(0, 100), card).Named(title).Node);
+        var card = Kit.Panel(380, 270).At(0, -100).With(
+            Kit.Ribbon(title, 440, hue).At(Anchors.Top, 0, -4),
+            Kit.Figure(text, 28, 310).At(0, 28),
+            EditorKit.Button("Back to editing", Hue.Green, editor.ClickGameTest, 290, 72).At(0, -50));
+        var popup = new PopupView(modal: false, new Guide(260, mood).At(0, 170), card);
+        result = Node.Add(popup.Named(title).At(EditorScreen.PanelX, 0).Node);
         SoundManager.GetInstance?.Play(mood == Mood.Cheer ? "ClearPopup" : "FailPopup");
     }
 }

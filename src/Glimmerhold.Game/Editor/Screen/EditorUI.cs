@@ -11,26 +11,27 @@ public sealed partial class EditorUI : Component
 
     private readonly MapEditor editor;
     private readonly Node toolPicture = new("ToolPicture");
-    private readonly Label toolName = EditorKit.Heading("", 420);
-    private readonly Label toolHint = EditorKit.Note("", 590, 50, 19);
-    private readonly Label cellText = new Label("", new TextStyle(19, Palette.FaintInk) { Align = TextAlign.Right }).Sized(170, 30);
+    private readonly Label toolName = EditorKit.Heading("", 320);
+    private readonly Label toolHint = EditorKit.Note("", 620, 56, 20);
+    private readonly Label cellText = new Label("", new TextStyle(19, Palette.FaintInk) { Align = TextAlign.Right }).Sized(150, 30);
     private readonly Sprite gravityImage = Sprite.Of("editor/arrow", 70).Hidden();
     private readonly Sprite pointed = Sprite.Of("board/reticle", 96).Hidden();
     private readonly Node greenRedSprites = new("Footprint");
-    private readonly Sprite notice = Banner("Notice", "").At(0, -310).Faded(0);
+    private readonly Sprite notice = Banner("Notice", "").At(0, -410).Faded(0);
     private readonly Sprite sectionOff = Banner("SectionOff", "This section is off. Tick it on the right to add it to the level.").Hidden();
 
     public EditorUI(MapEditor editor)
     {
         this.editor = editor;
-        ToolStrip = Kit.Panel(StripWidth, 142).Named("ToolStrip").With(
-            Sprite.Of("ui/well_night", 88).At(-310, 3).With(toolPicture, gravityImage),
-            toolName.At(-42, 28),
-            cellText.At(258, 28),
-            toolHint.At(43, -12)).Node;
+        ToolStrip = Kit.Card(StripWidth, 134).Named("ToolStrip").With(
+            Sprite.Of("ui/well_night", 100).At(-320, 3).With(toolPicture, gravityImage),
+            toolName.At(-96, 36),
+            cellText.At(170, 36),
+            toolHint.At(54, -18),
+            editor.editorToggleManager._cencelButton.At(318, 38)).Node;
         Marks = new Node("Marks") { IgnoresPointer = true }.Ordered(EditImageTile.OrderOf(BoardOrder.Effect))
-            .With(greenRedSprites, pointed, sectionOff, notice);
-        this.Stretched().Ordered(Layers.Popups);
+            .With(greenRedSprites, pointed, sectionOff);
+        this.Stretched().Ordered(Layers.Popups).With(notice.Ordered(Layers.OverPopups));
     }
 
     public Label stageText { get; } = Kit.Caption("", 32, 230).Named("StageText");
@@ -49,8 +50,8 @@ public sealed partial class EditorUI : Component
     public void ShowTool(EditorTool? tool, INodeHolder? picture)
     {
         toolName.Text = tool?.Name ?? "No tool in hand";
-        toolHint.Text = tool?.Hint ?? "Pick a tool on the left, then click or drag on the board. Cells left bare get a random gem.";
-        toolPicture.Refill(tool == null ? [Sprite.Of("guide/head", 150).At(7, -16)] : picture == null ? [] : [picture]).Scaled(0.85f);
+        toolHint.Text = tool?.Hint ?? "Pick a tool on the left, then click or drag on the board.";
+        toolPicture.Refill(tool == null ? [Sprite.Of("ui/hand", 84)] : picture == null ? [] : [picture]);
         gravityImage.Node.SetActive(tool?.Kind == ToggleStatus.StatusKinds.EDirection);
     }
 

@@ -47,7 +47,8 @@ public sealed class StageCard : Component
         var corner = level.Sections.FirstOrDefault() * Side;
         List<Point> cells = [.. ObjectSizes.Area(corner, (Side, Side)).Where(cell => LevelDraft.Has(cell) && level[cell].IsSolid)];
         var ground = cells.Select(cell => Sprite.Of(Sprite.Solid, Dot - 1).Tinted(Color.Hex(0x5B43C4)).At(Place(cell)));
-        var objects = level.Objects.Where(entry => cells.Contains(entry.Cell)).OrderBy(entry => level.DepthOf(entry.Info.ID)).Select(entry =>
+        var shown = level.Objects.Where(entry => cells.Contains(entry.Cell)).OrderBy(entry => level.DepthOf(entry.Info.ID));
+        var objects = shown.Select(entry =>
         {
             var (size, info) = (ObjectSizes.Of(entry.Info), entry.Info);
             return Sprite.Of(sprites.GetSpriteOrNull(info.ID, info.color, info.HP), size.X * Dot, size.Y * Dot)

@@ -18,7 +18,7 @@ public static class StageSelectScreen
 
         var modes = new ToggleGroup();
         return Node.Canvas("StageSelect", Layers.Hud).With(
-            Kit.Panel(1656, 930).At(0, -42).With(list.At(0, 2)),
+            Kit.Panel(1656, 930).At(0, -42).With(list.At(0, 2), new ScrollThumb(list).At(788, 2)),
             Kit.Ribbon("Pick a stage", 620, Hue.Purple).At(0, 456),
             Layout.Row(
                 10,
@@ -43,7 +43,7 @@ public static class StageSelectScreen
         }
     }
 
-    private static void Open(string text) => MapEditor.OpenStage(TypedNumber.Parse(text) ?? -1);
+    private static void Open(string text) => MapEditor.OpenStage(MapEditor.StageIn(text) ?? -1);
 
     private static void SetHardMode(bool isOn)
     {

@@ -1,27 +1,30 @@
 namespace Glimmerhold.Game;
 
-/// <summary>The moves, goals and score of a test play, above the board.</summary>
+/// <summary>The moves, goals and score of a test play, beside the board.</summary>
 public sealed class TestPlayHud : Component
 {
-    private const float GoalWidth = 74;
-    private const float GoalsRoom = 236;
+    private const float GoalWidth = 80;
+    private const float GoalsRoom = 320;
 
     private readonly EditorToggleManager hub;
     private readonly Node goals = Layout.Row(0);
     private readonly List<Label> counts = [];
-    private readonly Label moves = Kit.Caption("", 66, 108, Palette.Midnight).Named("MovesLeft");
-    private readonly Label score = Kit.Figure("", 42, 210);
+    private readonly Label moves = Kit.Caption("", 84, 138, Palette.Midnight).Named("MovesLeft");
+    private readonly Label score = Kit.Figure("", 50, 300);
     private (int Moves, int Score, int Wanted)? shown;
 
     public TestPlayHud(EditorToggleManager hub)
     {
         this.hub = hub;
         this.With(
-            Sprite.Of("hud/plate", 300, 126).At(-216, 0).With(goals.At(-12, 2)),
-            Sprite.Of("hud/plate", 300, 126).At(216, 0).With(Kit.Body("Score", 200, 30, 22).At(12, 26), score.At(12, -10)),
-            Sprite.Of("hud/crest", 170).With(
-                moves.At(0, 12),
-                Kit.Caption("Moves", 20, 90, Palette.Midnight).Tinted(Palette.PaleGold).At(0, -33)));
+            Kit.Panel(400, 440).At(0, -90).With(
+                Kit.Body("Goals", 200, 36, 26).At(0, 104),
+                Kit.Well(GoalsRoom + 16, 116).At(0, 24).With(goals),
+                Kit.Body("Score", 200, 36, 26).At(0, -70),
+                score.At(0, -122)),
+            Sprite.Of("hud/crest", 220).At(0, 150).With(
+                moves.At(0, 16),
+                Kit.Caption("Moves", 25, 116, Palette.Midnight).Tinted(Palette.PaleGold).At(0, -43)));
     }
 
     protected override void OnEnabled() => shown = null;

@@ -39,7 +39,7 @@ public sealed class EditImageTile : PointerTarget
     {
         var (kind, gravity) = (editTile.Kind, editTile.Gravity);
         tileImage.Picture = kind == ETileKind.NORMAL && (place.X + place.Y) % 2 == 1 ? "board/cell_dark" : EditSprites.Of(kind);
-        tileImage.Faded(kind == ETileKind.VOID ? 0.35f : 1).Turned(kind == ETileKind.LADDER ? gravity.Turn() : 0);
+        tileImage.Faded(kind == ETileKind.VOID ? 0.45f : 1).Turned(kind == ETileKind.LADDER ? gravity.Turn() : 0);
 
         // Downward is what nearly every cell has, so only the other arrows ask for attention.
         var isMarked = kind is ETileKind.START or ETileKind.END;

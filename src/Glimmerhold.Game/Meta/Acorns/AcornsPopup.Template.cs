@@ -36,7 +36,7 @@ public sealed partial class AcornsPopup
             Sprite.Of("acorns/basket_front", 340, 260).At(0, 6));
         var guide = new Guide(220).At(156, -34);
         var prizes = Layout.Row(8, Kit.Prize("coins_medium", Grouped(RewardGold), 96))
-            .With(RewardBoosters.Select(booster => Kit.Prize(booster.ToString().ToLowerInvariant(), "+1", 96)));
+            .With(RewardBoosters.Select(booster => Kit.Prize(booster.Icon(), "+1", 96)));
         var view = PopupView.Framed(Term("Home.Acorns"), popup.OffPopupSetting,
             Sprite.Of("ui/well_night", Kit.ContentWidth, 330)
                 .With(Flourishes.Glow(330, Palette.Gold.Faded(0.45f)).At(-80, 0), guide, basket),

@@ -25,7 +25,7 @@ public sealed class CalendarCover : Component
         var isWide = rewards.Count > 1;
         var width = isWide ? 3 * PageWidth + 12 : PageWidth;
         paper = isWide ? "calendar/wide_page" : "calendar/page";
-        Pictures = [.. rewards.Select(reward => Sprite.Of(PictureOf(reward), 84))];
+        Pictures = [.. rewards.Select(reward => Sprite.Of(reward.Picture, 84))];
         gifts = Layout.Row(16, rewards.Zip(Pictures, Gift)).At(0, -17);
         title = Kit.Caption(Term("Calendar.Day", day), 26, 124, isWide ? Palette.DarkPurple : Palette.DarkBlue).At(Anchors.Top, 0, -34);
         halo = new Node("Halo").At(0, -16).With(Flourishes.Rays(170), Flourishes.Sparkles(width - 30, 110)).Hidden();
@@ -68,16 +68,7 @@ public sealed class CalendarCover : Component
 
     public void StopInviting() => button.Interactable = false;
 
-    private static string PictureOf(RewardItem reward) => reward switch
-    {
-        { useItem: not EUseItem.NONE } => reward.Picture,
-        { intValue: <= 100 } => "icons/coin",
-        { intValue: < 200 } => "icons/coins_small",
-        { intValue: < 400 } => "icons/coins_medium",
-        _ => "icons/coins_large",
-    };
-
-    private static string AmountOf(RewardItem reward) => reward.useItem == EUseItem.NONE ? Grouped(reward.intValue) : $"×{reward.intValue}";
+    private static string AmountOf(RewardItem reward) => reward.IsGold ? Grouped(reward.intValue) : $"×{reward.intValue}";
 
     private static Node Gift(RewardItem reward, Sprite picture) => new Node("Gift").Sized(140, 120).With(
         picture.At(0, 10),

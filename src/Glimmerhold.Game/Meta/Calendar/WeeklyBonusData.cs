@@ -5,15 +5,9 @@ namespace Glimmerhold.Game;
 /// <summary>The table "WeeklyBonusData": what the login calendar and its attendance track pay.</summary>
 /// <param name="days">One gift for each day of the week but the last.</param>
 /// <param name="boxes">In the order of their days; the last one ends the track.</param>
-public sealed record WeeklyBonusData(CalendarGift[] days, CalendarGift[] lastDay, AttendanceBox[] boxes)
+public sealed record WeeklyBonusData(List<RewardItem> days, List<RewardItem> lastDay, AttendanceBox[] boxes)
 {
     public static WeeklyBonusData Table => ResourceLoader<WeeklyBonusData>.LoadRequired(nameof(WeeklyBonusData));
-}
-
-/// <summary>A row of the calendar's table, where NONE stands for gold.</summary>
-public sealed record CalendarGift([property: JsonConverter(typeof(JsonStringEnumConverter))] EUseItem item, int amount)
-{
-    public RewardItem ToReward() => new(item, amount);
 }
 
 /// <summary>A box that opens on one exact day of a streak.</summary>

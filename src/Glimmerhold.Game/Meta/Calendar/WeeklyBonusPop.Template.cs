@@ -5,8 +5,8 @@ public sealed partial class WeeklyBonusPop
     private const float Width = 582;
     private const float FlyerSpacing = 226;
 
-    private readonly List<RewardItem> _DailyBonusCount = [.. WeeklyBonusData.Table.days.Select(gift => gift.ToReward())];
-    private readonly List<RewardItem> LastDayRewardItem = [.. WeeklyBonusData.Table.lastDay.Select(gift => gift.ToReward())];
+    private readonly List<RewardItem> _DailyBonusCount = WeeklyBonusData.Table.days;
+    private readonly List<RewardItem> LastDayRewardItem = WeeklyBonusData.Table.lastDay;
     private readonly Node particleCongratulation = new Node("Congratulation").Stretched().With(Flourishes.Confetti(0.8f)).Hidden();
     private readonly Node WeeklyCheckBackGround =
         Kit.Dim().Tinted(Palette.Midnight.Faded(0.86f)).Sized(8 * Kit.ScreenWidth, 0).Hidden().Node;
@@ -69,4 +69,16 @@ public sealed partial class WeeklyBonusPop
         Buttons.ForEach(button => button.SetActive(offered.Contains(button)));
         DailyBonusItem_Cover.ForEach(cover => cover.StopInviting());
     }
+}
+
+public sealed partial class PopupList
+{
+    public Template Popup_WeeklyBonus { get; } = new(nameof(Popup_WeeklyBonus), WeeklyBonusPop.Build);
+}
+
+public sealed partial class PopupManager
+{
+    /// <summary>Opens the login calendar, unless it has already been open today.</summary>
+    public Node? CallWeeklyBonus() =>
+        PlayerData.GetInstance is { } player && WeeklyBonusDay.TryBegin(player) ? LoadPopup(Templates.Popup_WeeklyBonus) : null;
 }

@@ -241,7 +241,7 @@ public sealed partial class WeeklyBonusPop : PopupSetting
         WeeklyCheckBackGround.SetActive(false);
         foreach (var (reward, flyer) in TodaysRewards.Zip(TodaysFlyers))
         {
-            if (reward.useItem != EUseItem.NONE)
+            if (!reward.IsGold)
             {
                 flyer.DelayClose(ItemCloseDelay);
                 continue;
@@ -257,16 +257,4 @@ public sealed partial class WeeklyBonusPop : PopupSetting
         FireParticle_1?.SetActive(areShown);
         FireParticle_2?.SetActive(areShown);
     }
-}
-
-public sealed partial class PopupList
-{
-    public Template Popup_WeeklyBonus { get; } = new(nameof(Popup_WeeklyBonus), WeeklyBonusPop.Build);
-}
-
-public sealed partial class PopupManager
-{
-    /// <summary>Opens the login calendar, unless it has already been open today.</summary>
-    public Node? CallWeeklyBonus() =>
-        PlayerData.GetInstance is { } player && WeeklyBonusDay.TryBegin(player) ? LoadPopup(Templates.Popup_WeeklyBonus) : null;
 }

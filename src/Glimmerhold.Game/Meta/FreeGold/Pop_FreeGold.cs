@@ -72,7 +72,7 @@ public sealed partial class Pop_FreeGold : DialogPopup
         linkedFreegoldStatus?.CoolTime = player.FreeGoldCooltime;
 
         var gold = rewardEntity[step].rewardAmount;
-        host.ShowPaidReward(EDailyQuestRewardType.COIN, gold, Pop_GetReward.Grant(EDailyQuestRewardType.COIN, gold), icons: step + 2);
+        host.GiveAndShowReward(EDailyQuestRewardType.COIN, gold, icons: step + 2);
         if (IsLastStepNext)
         {
             // The booster is the player's at once. Its show waits for the coins' to end, on the host, as the popup may be gone by then.

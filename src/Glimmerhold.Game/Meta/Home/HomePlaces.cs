@@ -11,11 +11,12 @@ public static class HomePlaces
         EventLevelStatus.Build(),
     ];
 
-    /// <summary>Socket buttons down the right of the main page: offers.</summary>
+    /// <summary>Socket buttons down the right of the main page: offers, and the achievements.</summary>
     public static INodeHolder?[] RightRail(PopupManager host) =>
     [
         OffersButton.Build(host),
         NoAdsButton.Build(host),
+        Kit.SocketButton("star", host.OpenAchievement, Term("Achievements.Title")).Named("Home.Achievements"),
     ];
 
     /// <summary>What floats over the bottom-left corner of the stage map.</summary>

@@ -14,7 +14,7 @@ public static class HomeScreen
         var mapCorner = Layout.Row(16, HomePlaces.MapCorner(host)).At(Anchors.BottomLeft, 80, TabBarHeight + 96);
         var pages = new PagerView(
         [
-            Veiled(HomePage.Notice, NoticePage.Build(host)),
+            Veiled(HomePage.Notice, NoticePage.Build(host)).Keep(out var notices),
             map.With(Kit.ScreenColumn(mapCorner)),
             Page(HomePage.Main, MainPage.Build(host)),
             Veiled(HomePage.DailyQuest, HomePlaces.QuestPage()),
@@ -24,7 +24,7 @@ public static class HomeScreen
         pager.Scrollblockobj1.AddRange(
             pages.Content.Children.Where(page => page.Name != nameof(HomePage.Main)).Select(page => page.GetBelow<ScrollView>()));
         pager.Btn_list.AddRange(
-            new HomeTab(HomePage.Notice, "home/notice", pager.ClickNotice),
+            new HomeTab(HomePage.Notice, "home/notice", ShowNotices),
             new HomeTab(HomePage.Stage, "icons/map", pager.ClickStage),
             new HomeTab(HomePage.Main, "home/keep", pager.ClickMain),
             new HomeTab(HomePage.DailyQuest, "icons/quest", pager.ClickDailyQuest),
@@ -32,6 +32,12 @@ public static class HomeScreen
         pager.Btn_list[(int)HomePage.DailyQuest].With(DailyQuestStatus.Alarm().At(42, 42));
         return Node.Canvas("Home", Layers.Hud)
             .With(pages.Stretched().Having(pager), TopBar(host, pager, ShowStage), TabBar(pager.Btn_list));
+
+        void ShowNotices()
+        {
+            pager.ClickNotice();
+            notices.GetBelow<NoticePopup>()?.OnPopupSetting();
+        }
 
         void ShowStage(int stage)
         {
@@ -57,8 +63,21 @@ public static class HomeScreen
         new Node("TopBar").FullWidth(TopBarHeight).At(Anchors.Top, 0, -TopBarHeight / 2).Blocking().With(
             new Sprite("home/top_shade") { Fit = Fit.Stretch }.FullWidth(170).At(Anchors.Top, 0, -85),
             new MonoStageStatus(host, showStage).At(-214, 0),
-            UserGold.Counter(() => pager.ClickShop(1), 280).At(92, 0),
+            UserGold.Counter(() => OfferGold(host, pager), 280).At(92, 0),
             SettingStatus.BuildButton(host).At(314, -2));
+
+    /// <summary>Over the map the shop comes as a popup, so that the player's place is still there when it closes.</summary>
+    private static void OfferGold(PopupManager host, MainSceneScrollView pager)
+    {
+        if (pager.SelectMenuNum == (int)HomePage.Stage)
+        {
+            host.WorldMapTopShop();
+        }
+        else
+        {
+            pager.ClickShop(1);
+        }
+    }
 
     private static Node TabBar(List<HomeTab> tabs) =>
         new Node("TabBar").FullWidth(TabBarHeight).At(Anchors.Bottom, 0, TabBarHeight / 2).Blocking()

@@ -18,7 +18,7 @@ public sealed class LimitedPackageSetting : PackageSetting
         card.text_PriceInto = buy.Label();
         var wares = new Node("Wares").At(0, 40).With(
             Kit.Icon("hammer", 104).At(-186, -30).Turned(12).Bobbing(6, 2.3f),
-            Kit.Icon("cross", 92).At(-140, 84).Bobbing(6, 2.9f),
+            Kit.Icon("coins_small", 92).At(-140, 84).Bobbing(6, 2.9f),
             Kit.Icon("color", 92).At(144, 84).Bobbing(6, 2.6f),
             Kit.Icon("bomb", 104).At(190, -30).Bobbing(6, 2),
             Sprite.Of("shop/package8", 300, 270).Named("Gift"));
@@ -26,7 +26,7 @@ public sealed class LimitedPackageSetting : PackageSetting
             16,
             Stall.Showcase(Kit.ContentWidth, 390, wares)
                 .With(Kit.Icon("coin", 70).At(-96, -140), card.TotalGoldText.Sized(170, 76).At(34, -138)),
-            Kit.Well(Kit.ContentWidth, 112).With(card.FrameRow(76, 2)),
+            Kit.Well(Kit.ContentWidth, 112).With(card.FrameRow(88, 24)),
             Layout.Row(
                 24,
                 card.oldPrice.With(Sprite.Of("ui/rounded", 140, 6).Tinted(Palette.Red).Turned(10)),

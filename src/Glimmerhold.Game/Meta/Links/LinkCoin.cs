@@ -38,8 +38,8 @@ public abstract class LinkCoin(Node coinImage) : Component
         if (IsDue && PlayerData.GetInstance is { } player)
         {
             StoreClaim(player, Clock.Today);
-            PopupManager.instance?.GetCoin().Require<Animator>().SetTrigger("Normal");
             player.Gold += Reward;
+            PopupManager.instance?.ShowGoldGain(Reward);
         }
 
         // The same link may be offered in more than one place.

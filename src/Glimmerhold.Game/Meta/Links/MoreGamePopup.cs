@@ -12,11 +12,19 @@ public sealed class MoreGamePopup : DialogPopup
             Sprite.Of(Picture, 280).Shining(),
             Kit.Figure(Term("MoreGame.Name"), 56),
             Kit.Body(Term("MoreGame.Pitch"), size: 32),
-            Kit.Primary(Term("MoreGame.Visit"), OnClickOmbrik, 380))
+            Kit.Primary(Term("MoreGame.Visit"), OnClickOmbrik, 380),
+            BannerManager.Build())
             .Having(popup);
     }
 
     public static void OnClickOmbrik() => Platform.Links.Open(Platform.Settings.Addresses.OtherGame);
+
+    /// <summary>The key clicks just as the close button does.</summary>
+    public override void PressedBackKey()
+    {
+        OffPopupSetting();
+        OnButtonClick();
+    }
 }
 
 public sealed partial class PopupList

@@ -47,12 +47,4 @@ public sealed partial class PopupList
 public sealed partial class PopupManager
 {
     public void OnClickSavingBox() => LoadPopup(Templates.Popup_SavingBox);
-
-    /// <summary>Flies the piggy bank's coins to the gold counter.</summary>
-    public void ShowBankPayout(int icons, int payout)
-    {
-        LoadPopup(Templates.Pop_GetReward).Require<Pop_GetReward>()
-            .ShowReward("icons/coin", icons, payout, "GetCoin", UserGold.RewardTarget);
-        ShowGoldGain(payout);
-    }
 }

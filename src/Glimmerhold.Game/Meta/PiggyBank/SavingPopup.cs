@@ -4,6 +4,7 @@ namespace Glimmerhold.Game;
 public sealed partial class SavingPopup : DialogPopup
 {
     private const int CoinsPerIcon = 1000;
+    private const int TestSavings = 1000;
     private const float RecheckDelay = 1;
 
     private static readonly Color TextColorDisable = Color.Hex(0x7B7B7B);
@@ -26,7 +27,8 @@ public sealed partial class SavingPopup : DialogPopup
         player.Gold += payout;
         if (PopupManager.instance is { } host)
         {
-            host.ShowBankPayout(payout / CoinsPerIcon, payout);
+            host.ShowPaidReward(EDailyQuestRewardType.COIN, payout, "GetCoin", icons: payout / CoinsPerIcon);
+            host.ShowGoldGain(payout);
             host.FindPopup<SavingPopup>()?.CheckSavingCoin();
         }
     }
@@ -96,7 +98,7 @@ public sealed partial class SavingPopup : DialogPopup
     /// <summary>For developers; no button is bound to it.</summary>
     public void SetNextTestValue()
     {
-        PlayerData.GetInstance?.SavingCoin += CoinsPerIcon;
+        PlayerData.GetInstance?.SavingCoin += TestSavings;
         OnPopupSetting();
     }
 }

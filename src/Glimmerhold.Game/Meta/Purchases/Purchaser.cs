@@ -104,18 +104,7 @@ public sealed partial class Purchaser : Singleton<Purchaser>
             return;
         }
 
-        foreach (var line in package.buyItems)
-        {
-            if (line.item == EUseItem.NONE)
-            {
-                player.Gold += line.intValue;
-            }
-            else
-            {
-                player.AddStock(line.item, line.intValue);
-            }
-        }
-
+        package.buyItems.ForEach(line => new RewardItem(line.item, line.intValue).Grant(player));
         if (num == LimitedSlot)
         {
             player.IsBuyLimitedPackage = true;

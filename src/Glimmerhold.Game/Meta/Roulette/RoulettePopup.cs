@@ -8,16 +8,16 @@ public sealed class RoulettePopup() : WheelPopup(Slots(), RestAngle)
     /// <summary>The angle of one slot.</summary>
     private const float deg = 45;
 
-    private static readonly (EUseItem Item, int Amount, string Picture)[] Prizes =
+    private static readonly (RewardItem Reward, string Picture)[] Prizes =
     [
-        (EUseItem.HAMMER, 1, "roulette/Hammer"),
-        (EUseItem.NONE, 100, "icons/coins_small"),
-        (EUseItem.COLOR, 1, "roulette/Rainbow"),
-        (EUseItem.NONE, 150, "icons/coins_medium"),
-        (EUseItem.BOMB, 1, "roulette/Bomb"),
-        (EUseItem.NONE, 50, "icons/coin"),
-        (EUseItem.HAMMER, 1, "roulette/Hammer"),
-        (EUseItem.NONE, 200, "icons/coins_large"),
+        (new(EUseItem.HAMMER, 1), "roulette/Hammer"),
+        (new(EUseItem.NONE, 100), "icons/coins_small"),
+        (new(EUseItem.COLOR, 1), "roulette/Rainbow"),
+        (new(EUseItem.NONE, 150), "icons/coins_medium"),
+        (new(EUseItem.BOMB, 1), "roulette/Bomb"),
+        (new(EUseItem.NONE, 50), "icons/coin"),
+        (new(EUseItem.HAMMER, 1), "roulette/Hammer"),
+        (new(EUseItem.NONE, 200), "icons/coins_large"),
     ];
 
     /// <summary>The wheel's angle over time. It starts fast enough to hide the jump from wherever the wheel stood.</summary>
@@ -80,10 +80,10 @@ public sealed class RoulettePopup() : WheelPopup(Slots(), RestAngle)
         Run(SpiningRoulette());
     }
 
-    protected override void Pay(PlayerData player, int slot) => new RewardItem(Prizes[slot].Item, Prizes[slot].Amount).Grant(player);
+    protected override void Pay(PlayerData player, int slot) => Prizes[slot].Reward.Grant(player);
 
     private static RouletteSlot[] Slots() =>
-        [.. Prizes.Zip(RouletteData.Table.olderWeights, (prize, weight) => new RouletteSlot(prize.Picture, prize.Amount, weight))];
+        [.. Prizes.Zip(RouletteData.Table.olderWeights, (prize, weight) => new RouletteSlot(prize.Picture, prize.Reward.intValue, weight))];
 
     private static float RestAngle(int slot) => deg / 2 + deg * (slot + 1);
 

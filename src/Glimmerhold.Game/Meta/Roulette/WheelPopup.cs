@@ -33,7 +33,7 @@ public abstract partial class WheelPopup : PopupSetting
         SpinForVideo();
     });
 
-    public virtual void GetItemAnimationEnd() => GetItemButton.SetActive(true);
+    public void GetItemAnimationEnd() => GetItemButton.SetActive(true);
 
     public virtual void OnClickGetItem()
     {
@@ -81,7 +81,7 @@ public abstract partial class WheelPopup : PopupSetting
     {
         X_Button.SetActive(false);
         SpinButton.SetActive(false);
-        var slot = RouletteData.Draw(ItemList, Dice.Rules.Value());
+        var slot = seletedItemIndex();
         if (PlayerData.GetInstance is { } player)
         {
             DailyQuestManager.CollectMission(EDailyQuestType.USEROULETTE, 1);
@@ -112,6 +112,8 @@ public abstract partial class WheelPopup : PopupSetting
     }
 
     protected override void OnStart() => OnPopupSetting();
+
+    private int seletedItemIndex() => RouletteData.Draw(ItemList, Dice.Rules.Value());
 }
 
 public sealed partial class PopupList

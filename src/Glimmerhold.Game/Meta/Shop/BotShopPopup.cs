@@ -16,7 +16,10 @@ public sealed class BotShopPopup : ShopScreen
         coinItems = [.. CoinItemSetting.Cards().Select(card => new CoinItem(card.Node, isPurchase: false)), new(NoAdsStrip(), true)];
         var purse = Layout.Row(8, Kit.Caption(Term("Shop.Purse"), 28, 200), Kit.Icon("coin", 46), coinInfo);
         coinInfo.Style = coinInfo.Style with { Align = TextAlign.Left, Fill = Palette.PaleGold };
-        coinListContents = Layout.Column(Stall.Gap, purse, Layout.Column(Stall.Gap, coinItems.Select(item => item.gameObject)));
+        var cards = Layout.Column(Stall.Gap, coinItems.Select(item => item.gameObject));
+        coinListContents = Layout.Column(Stall.Gap, purse, cards, new Guide(170));
+        var pitch = new Label(Term("Shop.Gold.Hint"), Styles.Light(28)).Sized(420, 120);
+        goldListContents.Add(Layout.Row(16, new Guide(140, Mood.Wave), pitch));
         shopScrollRect.Content.With(packageListContents, coinListContents, goldListContents);
         ShowList(EShopKind.PACKAGE);
     }
@@ -27,16 +30,12 @@ public sealed class BotShopPopup : ShopScreen
     public static INodeHolder BuildPopup()
     {
         var shop = new BotShopPopup { Gold = UserGold.Counter(width: 280) };
-        var pitch = new Label(Term("Shop.Gold.Hint"), Styles.Light(28)).Sized(420, 120);
-        shop.goldListContents.Add(Layout.Row(16, new Guide(140, Mood.Wave), pitch));
         return Stall.Popup(shop.BuildStall(), shop.Gold, shop.OffPopupSetting).Having(shop);
     }
 
-    /// <summary>Only the page offers a video: a popup could be opened again and again for a new one.</summary>
     public static Node BuildPage()
     {
         var shop = new BotShopPopup();
-        shop.goldListContents.Add(shop.VideoStrip());
         return shop.BuildStall().Having(shop);
     }
 

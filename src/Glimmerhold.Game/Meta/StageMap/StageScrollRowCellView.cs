@@ -50,7 +50,11 @@ public sealed class StageScrollRowCellView : Component
 
     public void OnSelected()
     {
-        if (StaticGameSettings.StageOpenDebug || DataIndex < StageButton.FirstUncleared)
+        if (EditorAutoModeControll._isAutoMode)
+        {
+            _stageButton.StageStart();
+        }
+        else if (StaticGameSettings.StageOpenDebug || DataIndex < StageButton.FirstUncleared)
         {
             StageButton.Enter(DataIndex + 1);
             selected?.Invoke(this);

@@ -81,7 +81,7 @@ public sealed partial class StarChestPopup : DialogPopup
             return false;
         }
 
-        var table = StarChestData.Shipped;
+        var table = StarChestData.Table;
         var boosters = table.itemAndSprites;
         (isOpening, moveAnimations) = (true, moveObjects.Length);
         goldValue = Dice.Rules.Pick(table.getGoldList);

@@ -54,10 +54,10 @@ public sealed partial class PopupManager
     public Node GetCoin(int value) => GetCoin();
 
     /// <summary>The fountain for gold that has been paid already.</summary>
-    public void ShowGoldGain(int amount)
+    public void ShowGoldGain(int amount, string trigger = "Normal")
     {
         var fountain = GetCoin();
         fountain.Require<GetCoinPopup>().ClearRewardSetting(amount);
-        fountain.Require<Animator>().SetTrigger("Normal");
+        fountain.Require<Animator>().SetTrigger(trigger);
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class MissionClearPopup
             Layout.Row(8, popup.chestGauge, popup.acornGauge),
             popup.buttonListAnimator)
             .Crowned(new Guide(280, Mood.Cheer));
-        view.Body.With(StageKit.Promotion(EUnifiedNativeKind.MissionClear));
+        view.Body.With(NativeAdController.Footer(EUnifiedNativeKind.MissionClear));
         view.Open.AtEnd(popup.ClearPopupAnimationEnd);
         return view.Festive().Guarded().Having(popup);
     }

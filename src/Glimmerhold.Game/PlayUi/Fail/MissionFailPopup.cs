@@ -23,7 +23,7 @@ public sealed class MissionFailPopup : StagePopupBase, ICoroutineAnimationContro
             video,
             StageKit.HomeAnd(popup.OnClickGoMain, Term("Fail.Retry"), popup.OnClickRePlay))
             .Crowned(new Guide(280, Mood.Sad));
-        view.Body.With(StageKit.Promotion(EUnifiedNativeKind.MissionFail));
+        view.Body.With(NativeAdController.Footer(EUnifiedNativeKind.MissionFail));
         return view.Guarded().Having(popup);
     }
 
@@ -53,9 +53,8 @@ public sealed class MissionFailPopup : StagePopupBase, ICoroutineAnimationContro
     /// <summary>Every video that is watched out pays.</summary>
     public void ShowAd() => WatchVideo(() =>
     {
-        // The fountain opens first, so that its counter has something to count up.
-        Host.GetCoin(RewardCoinValue).Require<Animator>().SetTrigger("Normal");
         PlayerData.GetInstance?.Gold += RewardCoinValue;
+        Host.ShowGoldGain(RewardCoinValue);
     });
 
     protected override void OnStart()

@@ -38,7 +38,9 @@ public sealed class EditorPage : GalleryPage
         Shot("tools");
         editor.Answer("close").Press("Section 10", "Stages");
         Shot("unsaved");
-        editor.Answer("Go on");
+        editor.Answer("Go on").GoTo(1150);
+        Shot("late-stage");
+        editor.Press("Stages");
         Shot("stage-select");
 
         var game = studio.Use(new GameDriver().StartManagers(options: new LaunchOptions { Dev = true }).Enter(SceneNames.Main));

@@ -5,15 +5,16 @@ namespace Glimmerhold.Tools;
 
 public sealed class CheckVerb : LevelsVerb
 {
-    private readonly Option<bool> play = new("--play") { Description = "Also play each level once, looking the board over before every move." };
+    private readonly Option<bool> play =
+        new("--play") { Description = "Also play each level once, looking the board over before every move." };
 
     public CheckVerb()
-        : base("check", "Checks level files against the rules of a sound level, and all of them together for variety.") => Options.Add(play);
+        : base("check", "Checks that each level is sound, and that the campaign is varied.") => Options.Add(play);
 
     protected override bool Run(List<LevelId> levels, ParseResult parsed, ParallelOptions parallel)
     {
         ConcurrentDictionary<LevelId, List<string>> found = [];
-        Parallel.ForEach(levels, parallel, id => found[id] = Defects(id, parsed.GetValue(play)));
+        parallel.ForEach(levels, id => found[id] = Defects(id, parsed.GetValue(play)));
         var defects = levels.SelectMany(id => found[id], (id, defect) => $"{id}: {defect}").ToList();
         if (defects.Count == 0 && levels.Count == LevelId.All.Count)
         {

@@ -52,7 +52,7 @@ public static class LevelCheck
         {
             if (!Spawnable.Contains(rows.Key) || rows.Count() > 1)
             {
-                yield return $"the spawn table may hold {string.Join(", ", Spawnable)}, once each, but has {rows.Count()} of {rows.Key}";
+                yield return $"{rows.Key} may not be in the spawn table, which takes {string.Join(", ", Spawnable)}, once each";
             }
         }
     }
@@ -67,7 +67,7 @@ public static class LevelCheck
 
         if (mechanics.FindAll(mechanic => mechanic.Kind != EID.NONE) is { Count: > MostObstacleKinds } obstacles)
         {
-            yield return $"it has more than {MostObstacleKinds} kinds of obstacle: {string.Join(", ", obstacles.Select(kind => kind.Name))}";
+            yield return $"it has over {MostObstacleKinds} kinds of obstacle: {string.Join(", ", obstacles.Select(kind => kind.Name))}";
         }
     }
 }

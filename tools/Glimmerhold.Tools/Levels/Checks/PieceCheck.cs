@@ -41,7 +41,7 @@ public static class PieceCheck
 
     private static string? PlaceDefect(LevelDraft level, Point cell, BlockInfo piece)
     {
-        var isOnBelt = level.railOnMatrices.Exists(rail => rail.matrix == cell);
+        var isOnBelt = level.IsOnBelt(cell);
         var isOnGear = level.At(cell, EDepth.FLOOR)?.ID == EID.GEAR;
         var isFixture = piece.ID == EID.CONNECTION || (ObjectSizes.IsMultiCell(piece.ID) && piece.ID != EID.GEAR);
         return (piece.ID, Depth: level.DepthOf(piece.ID)) switch
@@ -54,7 +54,8 @@ public static class PieceCheck
             (EID.RELIC_IN_INVISIBLE_BOX, _) when level.At(cell) is not null => "has a piece under it",
             (EID.RAIL_COVER, _) when !isOnBelt => "lies on no belt",
             (EID.SPECIAL_TILE, _) when level[cell].Kind != ETileKind.START => "is on no START cell",
-            (EID.CLIMBER_NEST, _) when !level.HoldsLoosePiece(cell) || level.At(cell)?.ID is not (null or EID.NORMAL) => "needs a plain gem",
+            (EID.CLIMBER_NEST, _) when !level.HoldsLoosePiece(cell) || level.At(cell)?.ID is not (null or EID.NORMAL) =>
+                "needs a plain gem",
             _ => null,
         };
     }
@@ -79,18 +80,21 @@ public static class PieceCheck
     {
         var matchable = level.SolidCells().Where(cell => level.At(cell, EDepth.TOP)?.ID is null or EID.JAIL)
             .Where(cell => level.At(cell)?.ID is not { } id || (id != EID.BLANK && id.Rules().popProperty.ColorPop));
-        var colours = matchable.ToDictionary(cell => cell, cell => level.At(cell) is { } piece && !piece.ID.IsSpecial() ? piece.color : EColor.NONE);
+        var colours = matchable
+            .ToDictionary(cell => cell, cell => level.At(cell) is { } piece && !piece.ID.IsSpecial() ? piece.color : EColor.NONE);
         if (FindMatch(colours) is { } match)
         {
             yield return $"the fixed colours make a match at {match}";
         }
-        else if (!colours.ContainsValue(EColor.NONE) && !colours.Keys.Any(cell => CanMatch(colours, cell, (1, 0)) || CanMatch(colours, cell, (0, 1))))
+        else if (!colours.ContainsValue(EColor.NONE)
+            && !colours.Keys.Any(cell => CanMatch(colours, cell, (1, 0)) || CanMatch(colours, cell, (0, 1))))
         {
             yield return "the fixed colours leave no move";
         }
     }
 
-    private static bool CanMatch(Dictionary<Point, EColor> colours, Point cell, Point step) => colours.TryGetValue(cell + step, out var other)
+    private static bool CanMatch(Dictionary<Point, EColor> colours, Point cell, Point step) =>
+        colours.TryGetValue(cell + step, out var other)
         && FindMatch(new(colours) { [cell] = other, [cell + step] = colours[cell] }) is not null;
 
     private static Point? FindMatch(Dictionary<Point, EColor> colours) => colours

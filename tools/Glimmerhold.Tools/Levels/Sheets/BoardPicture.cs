@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Glimmerhold.Tools;
 
-/// <summary>Draws a level as its author thinks of it: all sections at once, no chance gems, and gravity shown. One unit is one cell.</summary>
+/// <summary>
+/// Draws a level as its author thinks of it: all sections at once, no chance gems, and gravity shown. One unit is one cell.
+/// </summary>
 public sealed class BoardPicture(SKCanvas canvas, Func<string, SKImage?> art)
 {
     private static readonly SpriteContainer Pictures = new();

@@ -13,7 +13,8 @@ public sealed class LevelSheet(int columns) : IDisposable
 
     private readonly ArtLibrary library = ArtLibrary.Shipped();
     private readonly Dictionary<string, SKImage?> images = [];
-    private readonly SKFont font = new(SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold), 0.75f) { LinearMetrics = true, Subpixel = true };
+    private readonly SKFont font =
+        new(SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold), 0.75f) { LinearMetrics = true, Subpixel = true };
     private readonly SKPaint ink = new() { Color = SKColors.White, IsAntialias = true };
 
     /// <summary>How many levels fill a sheet.</summary>
@@ -49,7 +50,8 @@ public sealed class LevelSheet(int columns) : IDisposable
     {
         var picture = new BoardPicture(canvas, Image);
         var spawns = level.Spawns.FindAll(row => row.ID != EID.NORMAL);
-        canvas.DrawText($"{(id.IsHard ? "H" : "")}{id.Stage}   {level.Moves} mv  {level.ColorCount} col", 0, 0.8f, SKTextAlign.Left, font, ink);
+        canvas.DrawText($"{(id.IsHard ? "H" : "")}{id.Stage}   {level.Moves} mv  {level.ColorCount} col",
+            0, 0.8f, SKTextAlign.Left, font, ink);
         foreach (var (index, row) in spawns.Index())
         {
             picture.Stamp(BoardPicture.IconOf(new(row.ID, row.Color, 0)), new(8.6f - index, 0.55f), new(0.8f));

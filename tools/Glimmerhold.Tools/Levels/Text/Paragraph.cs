@@ -7,7 +7,8 @@ public sealed record Paragraph(string Place, string[] Words, List<string> Rows)
     private const string CommentMark = "//";
     private const string HeadingMark = "#";
 
-    public IEnumerable<(Point Cell, char Symbol)> Cells => Rows.SelectMany((row, y) => row.Select((symbol, x) => (new Point(x, y), symbol)));
+    public IEnumerable<(Point Cell, char Symbol)> Cells =>
+        Rows.SelectMany((row, y) => row.Select((symbol, x) => (new Point(x, y), symbol)));
 
     public static List<Paragraph> ReadFile(string path) => Read(File.ReadAllText(path), Path.GetFileName(path));
 

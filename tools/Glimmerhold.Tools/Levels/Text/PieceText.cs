@@ -28,7 +28,8 @@ public static class PieceText
     };
 
     public static BlockInfo? Tablet(Point size) => TabletContainer.KindOfArea(size.X * size.Y) is { } kind
-        && new BlockInfo(EID.TABLET, EColor.NONE, kind, size.X > size.Y ? OnItsSide : Upright) is var tablet && ObjectSizes.Of(tablet) == size
+        && new BlockInfo(EID.TABLET, EColor.NONE, kind, size.X > size.Y ? OnItsSide : Upright) is var tablet
+        && ObjectSizes.Of(tablet) == size
             ? tablet
             : null;
 

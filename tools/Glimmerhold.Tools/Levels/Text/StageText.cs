@@ -83,8 +83,10 @@ public sealed class StageText
 
     private void AddGoal(string[] words, Paragraph line)
     {
-        var color = words is [_] or [_, _] ? Paragraph.Named<EColor>(words[0]) : throw line.Error("a goal is a colour or a kind, and a count");
-        builder.Goal(color is null ? PieceText.KindOf(words[0], line) : EID.NORMAL, words is [_, var n] ? line.Number(n) : null, color ?? EColor.NONE);
+        var color = words is [_] or [_, _] ? Paragraph.Named<EColor>(words[0])
+            : throw line.Error("a goal is a colour or a kind, and a count");
+        var kind = color is null ? PieceText.KindOf(words[0], line) : EID.NORMAL;
+        builder.Goal(kind, words is [_, var count] ? line.Number(count) : null, color ?? EColor.NONE);
     }
 
     private void Draw(Paragraph picture)
@@ -138,7 +140,7 @@ public sealed class StageText
     {
         if (line.Words is [_, var word])
         {
-            foreach (var cell in ObjectSizes.Area(default, (LevelDraft.Side, LevelDraft.Side)).Where(cell => Level[cell].Kind != ETileKind.VOID))
+            foreach (var cell in Drafts.AllCells.Where(cell => Level[cell].Kind != ETileKind.VOID))
             {
                 Level[cell].Gravity = Direction(word, line);
             }
@@ -152,7 +154,8 @@ public sealed class StageText
 
     private void AddTunnels(Paragraph picture)
     {
-        foreach (var ends in picture.Cells.Where(entry => char.IsLetter(entry.Symbol)).GroupBy(entry => char.ToLowerInvariant(entry.Symbol)))
+        var letters = picture.Cells.Where(entry => char.IsLetter(entry.Symbol));
+        foreach (var ends in letters.GroupBy(entry => char.ToLowerInvariant(entry.Symbol)))
         {
             if (ends.OrderBy(end => char.IsUpper(end.Symbol)).ToList() is not [var entrance, var exit] || entrance.Symbol == exit.Symbol)
             {

@@ -16,7 +16,20 @@ public static class Difficulty
     {
         { IsHard: true } => HardMode,
         { Stage: <= LastOpeningStage } => Opening,
-        _ when Mechanic.All.Any(mechanic => mechanic.Debut == id.Stage) => Debut,
+        _ when IsDebut(id) => Debut,
         _ => (id.Stage <= LastEarlyStage ? EarlyWave : LateWave)[(id.Stage - 1) % LateWave.Length],
+    };
+
+    public static bool IsDebut(LevelId id) => !id.IsHard && Mechanic.All.Any(mechanic => mechanic.Debut == id.Stage);
+
+    public static bool IsPeak(LevelId id) => id is { IsHard: false, Stage: > LastOpeningStage } && id.Stage % LateWave.Length == 0;
+
+    /// <summary>The name of the stretch of the campaign that a level belongs to.</summary>
+    public static string BandOf(LevelId id) => id switch
+    {
+        { IsHard: true } => "hard-mode maps",
+        { Stage: <= LastOpeningStage } => $"stages 1 to {LastOpeningStage}",
+        { Stage: <= LastEarlyStage } => $"stages {LastOpeningStage + 1} to {LastEarlyStage}",
+        _ => $"stages from {LastEarlyStage + 1}",
     };
 }

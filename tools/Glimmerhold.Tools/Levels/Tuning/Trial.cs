@@ -7,7 +7,7 @@ namespace Glimmerhold.Tools;
 public sealed class Trial
 {
     /// <summary>Tuning plays seeds from here on, so that the low seeds stay unseen for measuring.</summary>
-    private const ulong FirstSeed = 1_000_000;
+    public const ulong FirstSeed = 1_000_000;
 
     private const int Never = int.MaxValue;
 

@@ -14,7 +14,7 @@ public sealed class TuneVerb : LevelsVerb
     {
         ConcurrentQueue<string> defects = [];
         var fixedByHand = levels.Where(HandMade.FixesMoves).ToHashSet();
-        Parallel.ForEach(Partitioner.Create(Existing(levels), EnumerablePartitionerOptions.NoBuffering), parallel, entry =>
+        parallel.ForEach(Existing(levels), entry =>
         {
             var (id, level) = (entry.Id, Drafts.Of(entry.Record));
             var trial = new Trial(level, id).PlayUpTo(Math.Max(parsed.GetValue(runs), 1));
@@ -31,7 +31,8 @@ public sealed class TuneVerb : LevelsVerb
                 id.Write(level);
             }
 
-            Console.WriteLine($"{id}: {level.Moves} moves{(isFixed ? " (fixed)" : "")} win {trial.WinRate(level.Moves):P0}, meant {target:P0}; "
+            Console.WriteLine($"{id}: {level.Moves} moves{(isFixed ? " (fixed)" : "")} "
+                + $"win {trial.WinRate(level.Moves):P0}, meant {target:P0}; "
                 + $"quick, usual and slow games need {trial.MovesFor(0.1f)}, {trial.MovesFor(0.5f)}, {trial.MovesFor(0.9f)}; "
                 + $"{(float)trial.Shuffles / trial.Games:0.0} shuffles a game");
         });

@@ -5,10 +5,10 @@ public sealed class CoinItemSetting : Component
 {
     private static readonly Sale[] Sales =
     [
-        new(EUseItem.HAMMER, "hammer", "intro_cashitem_01", Gate: 300, VariantGate: 500),
-        new(EUseItem.CROSS, "cross", "intro_cashitem_02", Gate: 400, VariantGate: 400),
-        new(EUseItem.BOMB, "bomb", "intro_cashitem_03", Gate: 500, VariantGate: 800),
-        new(EUseItem.COLOR, "color", "item_rainbowbomb", Gate: 700, VariantGate: 1000),
+        new(EUseItem.HAMMER, "intro_cashitem_01", Gate: 300, VariantGate: 500),
+        new(EUseItem.CROSS, "intro_cashitem_02", Gate: 400, VariantGate: 400),
+        new(EUseItem.BOMB, "intro_cashitem_03", Gate: 500, VariantGate: 800),
+        new(EUseItem.COLOR, "item_rainbowbomb", Gate: 700, VariantGate: 1000),
     ];
 
     private readonly Sale sale;
@@ -28,8 +28,8 @@ public sealed class CoinItemSetting : Component
     private int Gate => BaseSystem.GetInstance == null && sale.Item != EUseItem.CROSS ? 0
         : BaseSystem.IsRovello ? sale.VariantGate : sale.Gate;
 
-    /// <summary>A card for each booster, named after it: "HAMMER".</summary>
-    public static List<CoinItemSetting> Cards() => [.. Sales.Select(Card)];
+    /// <summary>A card for each booster that has a price, named after it: "HAMMER".</summary>
+    public static List<CoinItemSetting> Cards() => [.. Sales.Where(sale => ShopPrices.Table.boosters.ContainsKey(sale.Item)).Select(Card)];
 
     public void Init() => popupManager = PopupManager.instance;
 
@@ -63,11 +63,11 @@ public sealed class CoinItemSetting : Component
     {
         var card = new CoinItemSetting(sale);
         var buy = Kit.TextButton(Grouped(card.price), Hue.Gold, card.OnClickBuyButton, 200, 84, "icons/coin");
-        return Stall.Strip(sale.Icon, Term(BoosterInfo.Of(sale.Item).Name), Term($"Shop.Booster.{sale.Item}.Hint"), buy)
+        return Stall.Strip(sale.Item.Icon(), Term(BoosterInfo.Of(sale.Item).Name), Term($"Shop.Booster.{sale.Item}.Hint"), buy)
             .Named(sale.Item.ToString())
             .With(card.stock.At(Anchors.Left, 98, -28))
             .Attach(card);
     }
 
-    private sealed record Sale(EUseItem Item, string Icon, string Event, int Gate, int VariantGate);
+    private sealed record Sale(EUseItem Item, string Event, int Gate, int VariantGate);
 }

@@ -3,7 +3,8 @@ namespace Glimmerhold.Game;
 /// <summary>A package's card: what it holds, what it costs, and the button that buys it.</summary>
 public class PackageSetting : Component
 {
-    private const int Frames = 4;
+    /// <summary>A card has a frame for each booster that stages unlock.</summary>
+    private static readonly EUseItem[] Framed = [EUseItem.HAMMER, EUseItem.BOMB, EUseItem.COLOR];
 
     private static readonly string[] BuyEvents =
     [
@@ -98,9 +99,9 @@ public class PackageSetting : Component
     }
 
     /// <summary>The frames, in a row, with the boosters in their usual order.</summary>
-    protected Node FrameRow(float iconSize, float gap) => Layout.Row(gap, Enumerable.Range(1, Frames).Select(item =>
+    protected Node FrameRow(float iconSize, float gap) => Layout.Row(gap, Framed.Select(item =>
     {
-        PackageItemImages.Add(Sprite.Of(ShopPopup.EUseItemSprites[item], iconSize).At(-0.3f * iconSize, 0));
+        PackageItemImages.Add(Sprite.Of(item.Picture(), iconSize).At(-0.3f * iconSize, 0));
         PackageItemValues.Add(Kit.Caption("", 0.42f * iconSize, 0.85f * iconSize, Palette.DarkGold).At(0.42f * iconSize, -0.2f * iconSize));
         return new Node("Frame").Sized(1.65f * iconSize, iconSize).With(PackageItemImages[^1], PackageItemValues[^1]);
     }));
@@ -117,6 +118,6 @@ public class PackageSetting : Component
             Kit.Icon("coin", 54).At(-82, 24),
             card.TotalGoldText.Sized(172, 64).At(36, 25),
             buy.At(227, 22),
-            Kit.Well(430, 72).At(102, -54).With(card.FrameRow(60, 4))).Node.Attach(card);
+            Kit.Well(430, 72).At(102, -54).With(card.FrameRow(64, 26))).Node.Attach(card);
     }
 }

@@ -6,8 +6,7 @@ public sealed class ShopPopup : ShopScreen
     public static readonly Template Template = new(nameof(ShopPopup), Build);
 
     /// <summary>The pictures of a package's lines, by <see cref="EUseItem"/>.</summary>
-    public static readonly IReadOnlyList<string> EUseItemSprites =
-        ["icons/coin", "icons/hammer", "icons/cross", "icons/bomb", "icons/color"];
+    public static readonly IReadOnlyList<string> EUseItemSprites = [.. Enum.GetValues<EUseItem>().Select(item => item.Picture())];
 
     private readonly Button coinListButton = Stall.Tab("Shop.Tab.Gold", "coins_small");
     private readonly IReadOnlyList<ShopButtonSetting> PurchaserItems = ShopButtonSetting.GoldPacks();

@@ -91,13 +91,13 @@ public sealed class StarChestScript : Component
 
     private IEnumerator<Wait> WhatItem()
     {
-        var gold = StarChestData.Shipped.olderGold[Dice.Rules.Pick(GoldOdds)];
-        var booster = StarChestData.Pictured(Dice.Rules.Pick(BoosterOdds));
-        (_goldText.Text, rItem.Picture) = (Grouped(gold), booster.eUseSprite);
+        var gold = StarChestData.Table.olderGold[Dice.Rules.Pick(GoldOdds)];
+        var booster = Dice.Rules.Pick(BoosterOdds);
+        (_goldText.Text, rItem.Picture) = (Grouped(gold), booster.Picture());
         if (PlayerData.GetInstance is { } player)
         {
             player.Gold += gold;
-            player.AddStock(booster.eUseitem, 1);
+            player.AddStock(booster, 1);
             Node.GetAbove<PopupManager>()?.ChestOpen();
         }
 

@@ -1,0 +1,138 @@
+namespace Glimmerhold.Tests.Editor;
+
+public sealed class LevelSavingTests
+{
+    private const string NewFile = "2000.json";
+
+    [Theory]
+    [InlineData("MapData")]
+    public void OpeningAndSavingAShippedLevelChangesNoByte(string folder)
+    {
+        using var game = EditorDriver.Open();
+        ChallengeSystem.GetInstance!.IsChallengeStage = folder == "ChallengeMapData";
+        var files = Directory.GetFiles(Path.Combine(ContentFolder.Shipped.Root, folder), "????.json");
+
+        List<string> changed = [.. files.Where(IsChangedBySaving).Select(Path.GetFileNameWithoutExtension).OfType<string>()];
+
+        Assert.Empty(changed);
+        Assert.Empty(game.Logged.Errors);
+        Assert.NotEmpty(files);
+
+        bool IsChangedBySaving(string file)
+        {
+            game.GoTo(int.Parse(Path.GetFileNameWithoutExtension(file))).Click("Save");
+            return !File.ReadAllBytes(file).SequenceEqual(game.Services.Files.All.GetValueOrDefault(Path.GetFileName(file)) ?? []);
+        }
+    }
+
+    [Fact]
+    public void WhatIsPaintedIsPackedInTheFilesOrderAndReadBackTheSame()
+    {
+        using var game = EditorDriver.Open();
+        game.Press("Movers", "Rail", "RIGHT_TO_DOWN", "Belt 2").Fill("BeltPower", "3").Paint((4, 7));
+        game.Press("Tunnel in").Paint((1, 8), (2, 8)).Press("Tunnel out").Paint((5, 0));
+        game.Press("Rope", "RIGHT_TO_DOWN", "Rope 3").Fill("RopeHitPoints", "2").Paint((6, 6));
+        game.Press("Board", "Wall", "RIGHT").Paint((3, 3)).Press("UP").Paint((3, 3));
+        game.Press("Layers", "Tablet", "Tablet 1", "Turn 1").Paint((0, 4));
+        game.Press("Prizes", "GREEN").Paint((2, 2));
+
+        var level = Save(game);
+
+        Assert.Equal([202, 606, 4, 303, 403, 500, 108, 407], level.object_XY);
+        Assert.Equal([44, 305052, 1043, 33, 1033, 108035, 500034, 20037], level.object_EtcID);
+        Assert.Equal([1, 602, 601, 601, 601, 601, 1, 305], level.object_ColorHp);
+        Assert.Equal([250000, 10436], level.missions);
+        Assert.Equal("/levels/2000.json", game.TextOf("SaveDetail"));
+        Assert.Equal(Json.Write(level), Json.Write(Save(game.GoTo(EditorDriver.NewStage))));
+    }
+
+    [Fact]
+    public void ASavedStageReopensAsSavedAndLeavesTheBaseMapAlone()
+    {
+        using var game = EditorDriver.Open();
+        var baseMap = Json.Write(DataContainer.GetInstance!.GetBaseData());
+
+        Save(game.Fill("Moves", "7").Press("Hole").Paint((4, 4)));
+        game.Answer("OK").Press("next");
+        Assert.Equal(("STAGE: 2001", 25), (game.TextOf("StageText"), game.Hub.GetMoveCount()));
+        game.Press("back");
+
+        Assert.Equal((7, ETileKind.VOID), (game.Hub.GetMoveCount(), game.Draft[(4, 4)].Kind));
+        Assert.Equal(baseMap, Json.Write(DataContainer.GetInstance.GetBaseData()));
+    }
+
+    [Fact]
+    public void LookingAtAnotherSectionDoesNotChangeWhatIsSaved()
+    {
+        using var game = EditorDriver.Open();
+        var tiles = game.Editor.preMapdata.tiles;
+
+        game.Press("View 11").Fill("ViewColumn", "3").Fill("ViewRow", "-1");
+
+        Assert.Equal(new Point(1, 1), game.Editor.preMap);
+        Assert.True(game.Shows("SectionOff"));
+        Assert.Equal(tiles, Save(game).tiles);
+    }
+
+    [Fact]
+    public void AFailedWriteIsShownAndTheWorkStillCountsAsUnsaved()
+    {
+        using var game = EditorDriver.Open();
+        game.Services.Files.IsReadOnly = true;
+
+        game.Fill("Moves", "7").Press("Save");
+        Assert.Equal("에러 발생", game.TextOf("SaveText"));
+        game.Answer("OK").Press("next").Answer("Keep editing");
+        Assert.Equal(EditorDriver.NewStage, StageManager.StageNumber);
+
+        game.Press("next").Answer("Go on");
+        Assert.Equal(EditorDriver.NewStage + 1, StageManager.StageNumber);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0")]
+    [InlineData("1")]
+    [InlineData("-7")]
+    [InlineData("100")]
+    [InlineData("214749")]
+    [InlineData("99999999999")]
+    [InlineData("1.5e3 ½💎")]
+    public void AnyTextInAnyFieldGivesAPlayableLevelOrARefusal(string text)
+    {
+        (string Field, string[] Tool)[] fields =
+        [
+            ("Moves", []), ("Colours", []), ("Goal RED", []), ("Order 00", []), ("ViewColumn", []), ("ViewRow", []), ("Replays", []),
+            ("Drop OAK", ["Blockers", "Barrel", "Add to drops"]), ("Countdown", ["Gems", "Ice bomb"]),
+            ("BeltNumber", ["Movers", "Rail"]), ("BeltPower", ["Movers", "Rail"]), ("RopeHitPoints", ["Movers", "Rope"]),
+            ("Chance HORIZONTAL", ["Generator"]),
+        ];
+        using var game = EditorDriver.Open();
+        foreach (var (index, (field, tool)) in fields.Index())
+        {
+            var stage = EditorDriver.NewStage + index;
+            game.GoTo(stage).Press(tool).Fill(field, text).Paint((4, 0)).Press("Save");
+            if (!game.Services.Files.Exists($"{stage}.json"))
+            {
+                Assert.True(game.Shows("Refusal"), field);
+                continue;
+            }
+
+            var level = Json.Read<StageMapData>(game.Services.Files.ReadText($"{stage}.json"));
+            Assert.Null(CurrentLevel.FindDefect(level));
+            Assert.True(level.moveCount > 0, field);
+            Assert.True(level.missions is [>= 0 and var goal] && goal % 10000 == 0, field);
+            Assert.All(level.basicBlocks, row => Assert.True(row % 10000 is >= 0 and <= 5 or 96, field));
+            Assert.All(LevelObject.AllOf(level), row => Assert.True(row.ID == game.Editor.PreID && row is { Etc: >= 0, Hp: > 0 }, field));
+            game.Answer("OK").Press("Test").Run(1);
+            Assert.True(game.Editor.isTestStart, field);
+        }
+
+        var before = StageManager.StageNumber;
+        game.Fill("StageField", text).Step(2);
+        Assert.Equal(text is "1" or "100" ? int.Parse(text) : before, StageManager.StageNumber);
+        Assert.Empty(game.Logged.Errors);
+    }
+
+    private static StageMapData Save(EditorDriver game) => Json.Read<StageMapData>(game.Press("Save").Services.Files.ReadText(NewFile));
+}

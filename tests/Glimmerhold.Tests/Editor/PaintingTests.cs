@@ -1,0 +1,112 @@
+namespace Glimmerhold.Tests.Editor;
+
+public sealed class PaintingTests
+{
+    [Fact]
+    public void AStrokePaintsEveryCellOnceAndPaintingTheSameThingAgainRemovesIt()
+    {
+        using var game = EditorDriver.Open();
+
+        game.Press("Layers", "Ice").Stroke((0, 2), (8, 2));
+        Assert.Equal(9, game.Draft.Objects.Count());
+
+        game.Paint((0, 2)).Press("HP 2").Paint((1, 2), (2, 2), (2, 2));
+        Assert.Equal([null, 2, null, 1], Enumerable.Range(0, 4).Select(x => game.Draft[(x, 2)].GetObjectOrNull(EDepth.TOP)?.HP));
+    }
+
+    [Fact]
+    public void EveryToolPaintsSomethingThatTheGamePlaysWithoutComplaint()
+    {
+        using var game = EditorDriver.Open();
+        var stage = EditorDriver.NewStage;
+        foreach (var (category, tools) in EditorTool.Categories)
+        {
+            foreach (var tool in tools.Where(tool => tool is { Kind: ToggleStatus.StatusKinds.EID, Value: not (int)EID.TUNNEL_EXIT }))
+            {
+                game.GoTo(++stage).Press(category, tool.Name).Paint((3, 3));
+                if (tool.Value == (int)EID.TUNNEL_ENTRANCE)
+                {
+                    game.Press("Tunnel out").Paint((5, 5));
+                }
+
+                game.Press("Test").Until(() => InPlay.Blocks.CanPlayerAct);
+                Assert.Equal((EID)tool.Value, LevelObject.AllOf(game.Editor.preMapdata).Last().ID);
+            }
+        }
+
+        Assert.Empty(game.Logged.Errors);
+    }
+
+    [Fact]
+    public void AnExtraValueIsNotCarriedOverToTheNextTool()
+    {
+        using var game = EditorDriver.Open();
+
+        game.Press("Gems", "Ice bomb").Fill("Countdown", "2").Paint((0, 0)).Press("Prizes", "Candles").Paint((1, 0));
+        game.Press("Jellyfish").Paint((2, 0));
+
+        Assert.Equal([(1, 2), (1, 0), (2, 0)], game.Draft.Objects.Select(entry => (entry.Info.HP, entry.Info.ETC)));
+    }
+
+    [Fact]
+    public void FloorsAndRailsRefuseEachOtherButALevelThatHasBothKeepsBoth()
+    {
+        using var game = EditorDriver.Open();
+        game.Press("Layers").Paint((1, 1)).Press("Movers", "Rail").Paint((1, 1), (2, 1)).Press("Layers").Paint((2, 1));
+
+        Assert.Equal(new Point(1, 1), Assert.Single(game.Draft.Objects).Cell);
+        Assert.Equal(new Point(2, 1), Assert.Single(game.Draft.railOnMatrices).matrix);
+        Assert.Equal("A floor cannot lie on a rail.", game.TextOf("Notice"));
+
+        game.Load(LevelSketch.Filled().With(EID.GOLD, (2, 1)).With(EID.RAIL, (2, 1), color: EColor.YELLOW, etc: 10).ToRecord());
+        game.Press("Gems").Paint((2, 1));
+        Assert.Equal([EID.GOLD, EID.NORMAL], game.Draft.Objects.Select(entry => entry.Info.ID));
+    }
+
+    [Fact]
+    public void ATunnelsEndsGoTogetherAndAHoleWipesAllButWalls()
+    {
+        using var game = EditorDriver.Open();
+        game.Press("Movers", "Tunnel out").Paint((0, 0));
+        Assert.Empty(game.Draft.tunnelExits);
+
+        game.Press("Tunnel in").Paint((0, 8), (1, 8), (2, 8)).Press("Tunnel out").Paint((5, 0), (6, 0)).Press("Rail").Paint((0, 8));
+        game.Press("Blockers").Paint((0, 8)).Press("Board", "Wall").Paint((0, 8)).Press("Hole").Paint((0, 8)).Press("Gems").Paint((0, 8));
+
+        Assert.Equal([(6, 0), null], game.Draft.tunnelEntrances.Select(end => end.OppenentTunnel?.Matrix));
+        Assert.Equal(["0", "0", "1"], Scenes.FindAll<EditorTunnelCount>().Select(marker => marker.Label().Shown).Order());
+        Assert.Empty(game.Draft.railOnMatrices);
+        Assert.Empty(game.Draft.Objects);
+        Assert.Single(game.Draft.barricadesHorizontal);
+    }
+
+    [Fact]
+    public void ALargeObjectGoesWhereItFitsAndAPressWhereItDoesNotRemovesWhatIsInTheWay()
+    {
+        using var game = EditorDriver.Open();
+
+        game.Press("Prizes", "Potions").Paint((0, 0), (2, 0), (8, 4)).Press("Movers", "Gear").Paint((1, 1));
+        Assert.Equal(9, Scenes.AllNodes().Count(node => node is { IsActive: true, Name: "Fits" }));
+        Assert.Equal([(0, 0), (2, 0), (1, 1)], game.Draft.bigObjMatrixDictionary.Keys);
+        Assert.Contains(new MissionInfo(EID.BIG_SIDE_COLOR, EColor.NONE, 10), game.Hub.GetMissions());
+
+        game.Press("Blockers").Paint((1, 1));
+        Assert.Empty(game.Draft[(1, 1)].Layers);
+
+        game.Press("Prizes", "Lemons").Paint((3, 1), (3, 1));
+        Assert.Equal([(0, 0)], game.Draft.bigObjMatrixDictionary.Keys);
+        Assert.Contains(new MissionInfo(EID.BIG_SIDE_COLOR, EColor.NONE, 5), game.Hub.GetMissions());
+    }
+
+    [Fact]
+    public void TheGrassGoalFollowsTheBoard()
+    {
+        using var game = EditorDriver.Open();
+
+        game.Press("Layers", "Grass").Paint((0, 8), (1, 8)).Press("Board", "Hole").Paint((0, 0));
+        Assert.Equal(new MissionInfo(EID.JAM, EColor.NONE, 78), game.Hub.GetMissions()[^1]);
+
+        game.Paint((0, 8), (1, 8));
+        Assert.Single(game.Hub.GetMissions());
+    }
+}
