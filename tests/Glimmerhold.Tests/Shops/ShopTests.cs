@@ -94,7 +94,7 @@ public sealed class ShopTests
         shop.ChangeShopList(EShopKind.COIN);
 
         Assert.Equal(30, game.Player.Gold);
-        Assert.DoesNotContain("Free gold", shop.Node.Texts());
+        Assert.DoesNotContain("Free coins", shop.Node.Texts());
     }
 
     [Fact]
