@@ -54,8 +54,9 @@ gallery=(dotnet "$(program Glimmerhold.Tools)" gallery --out "$results/gallery")
 if [[ $OSTYPE == linux* ]]; then
   check gallery on_virtual_screen "${gallery[@]}"
   suite window count_checks on_virtual_screen scripts/check-window.sh "$results/window"
+  suite published count_checks on_virtual_screen scripts/check-published.sh "$results/published"
 else
   check gallery "${gallery[@]}"
-  echo "The check of the real window needs Xvfb, and runs only on Linux."
+  echo "The checks of the real window and of the published folder need Xvfb, and run only on Linux."
 fi
 finish
