@@ -5,7 +5,7 @@ public sealed class ScriptsPage : GalleryPage
 {
     private static readonly (string Tag, string Heading, string Body)[] Samples =
     [
-        ("de", "Größe 214!", "Sammle 1.250 Münzen, um die nächste Überraschungstruhe zu öffnen."),
+        ("de", "Stufe 214!", "Sammle 1.250 Münzen, um die nächste Überraschungstruhe zu öffnen."),
         ("vi", "Vượt màn 214!", "Hãy thu thập 1.250 đồng vàng để mở chiếc rương tiếp theo."),
         ("ru", "Уровень 214!", "Соберите 1 250 монет, чтобы открыть следующий сундук."),
         ("ja", "ステージ214", "コインを1,250枚集めると、次の宝箱が直ちに開きます。"),
