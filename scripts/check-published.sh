@@ -18,16 +18,6 @@ published=$out/program
 # The published program runs from its own folder, with nothing of the checkout around it.
 game() { cd "$published" && exec ./Glimmerhold.Desktop "$@"; }
 
-expect() {
-  if "${@:2}"; then
-    echo "ok - $1"
-  else
-    echo "not ok - $1"
-    tail -n 20 "$log"
-    exit 1
-  fi
-}
-
 publishes() {
   rm -rf "$published"
   dotnet publish "$root/src/Glimmerhold.Desktop" -c Release -r "$runtime" --self-contained -p:RestoreLockedMode=true -v q \

@@ -7,17 +7,6 @@ mkdir -p "$out"
 source "$root/scripts/common.sh"
 source "$root/scripts/window-driver.sh"
 
-# expect WHAT COMMAND...: each step stands on the one before, so the first failure ends the run.
-expect() {
-  if "${@:2}"; then
-    echo "ok - $1"
-  else
-    echo "not ok - $1"
-    tail -n 20 "$log"
-    exit 1
-  fi
-}
-
 # refuses CODE TEXT ARGUMENT...: run without a display, the game ends with that code and says that.
 refuses() {
   local said

@@ -2,6 +2,17 @@
 log=$out/game.log
 patience=30 # seconds; only a failing check waits that long
 
+# expect WHAT COMMAND...: each step stands on the one before, so the first failure ends the run.
+expect() {
+  if "${@:2}"; then
+    echo "ok - $1"
+  else
+    echo "not ok - $1"
+    tail -n 20 "$log"
+    exit 1
+  fi
+}
+
 game() { exec dotnet "$(program Glimmerhold.Desktop)" "$@"; }
 
 # until_true COMMAND...: repeats it until it succeeds, the game has ended or patience runs out.
