@@ -4,13 +4,16 @@ public sealed class LevelSavingTests
 {
     private const string NewFile = "2000.json";
 
+    /// <summary>The base map is what a stage without a level opens on; stage 0 has none, and its file bears the base map's number.</summary>
     [Theory]
-    [InlineData("MapData")]
-    public void OpeningAndSavingAShippedLevelChangesNoByte(string folder)
+    [InlineData("MapData", "????.json")]
+    [InlineData("ChallengeMapData", "????.json")]
+    [InlineData("MapData", "Base_Mapdata.json")]
+    public void OpeningAndSavingAShippedLevelChangesNoByte(string folder, string pattern)
     {
         using var game = EditorDriver.Open();
         ChallengeSystem.GetInstance!.IsChallengeStage = folder == "ChallengeMapData";
-        var files = Directory.GetFiles(Path.Combine(ContentFolder.Shipped.Root, folder), "????.json");
+        var files = Directory.GetFiles(Path.Combine(ContentFolder.Shipped.Root, folder), pattern);
 
         List<string> changed = [.. files.Where(IsChangedBySaving).Select(Path.GetFileNameWithoutExtension).OfType<string>()];
 
@@ -20,8 +23,10 @@ public sealed class LevelSavingTests
 
         bool IsChangedBySaving(string file)
         {
-            game.GoTo(int.Parse(Path.GetFileNameWithoutExtension(file))).Click("Save");
-            return !File.ReadAllBytes(file).SequenceEqual(game.Services.Files.All.GetValueOrDefault(Path.GetFileName(file)) ?? []);
+            var stage = int.TryParse(Path.GetFileNameWithoutExtension(file), out var number) ? number : 0;
+            game.GoTo(stage).Click("Save");
+            var saved = game.Services.Files.All.GetValueOrDefault($"{stage:D4}.json") ?? [];
+            return !File.ReadAllBytes(file).SequenceEqual(saved);
         }
     }
 
