@@ -99,11 +99,9 @@ public sealed class LevelSavingTests
     {
         string[] pieces = ["-", "+", " ", ".", ",", "e", "0x", "9", "0", "7", "１", "٣", "½", "💎", "\t", "NaN", "∞", "2147483648", "ab"];
         var random = new RandomStream(7);
-        return
-        [
-            "", "0", "1", "-7", "100", "214749", "99999999999", "-2147483649", "1.5e3 ½💎",
-            .. Enumerable.Range(0, 12).Select(_ => string.Concat(Enumerable.Range(0, random.Range(1, 7)).Select(_ => random.Pick(pieces)))),
-        ];
+        string[] edges = ["", "0", "1", "-7", "100", "214749", "99999999999", "-2147483649", "1.5e3 ½💎"];
+        var mixes = Enumerable.Range(0, 12).Select(_ => string.Concat(Enumerable.Range(0, random.Range(1, 7)).Select(_ => random.Pick(pieces))));
+        return [.. edges.Concat(mixes).Distinct()];
     }
 
     [Theory]
