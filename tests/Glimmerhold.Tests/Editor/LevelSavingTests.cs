@@ -4,7 +4,7 @@ public sealed class LevelSavingTests
 {
     private const string NewFile = "2000.json";
 
-    /// <summary>The base map is what a stage without a level opens on; stage 0 has none, and its file bears the base map's number.</summary>
+    /// <summary>The base map is what a stage without a level opens on. Stage 0 has none, and the base map's file bears its number.</summary>
     [Theory]
     [InlineData("MapData", "????.json")]
     [InlineData("ChallengeMapData", "????.json")]
@@ -100,7 +100,8 @@ public sealed class LevelSavingTests
         string[] pieces = ["-", "+", " ", ".", ",", "e", "0x", "9", "0", "7", "１", "٣", "½", "💎", "\t", "NaN", "∞", "2147483648", "ab"];
         var random = new RandomStream(7);
         string[] edges = ["", "0", "1", "-7", "100", "214749", "99999999999", "-2147483649", "1.5e3 ½💎"];
-        var mixes = Enumerable.Range(0, 12).Select(_ => string.Concat(Enumerable.Range(0, random.Range(1, 7)).Select(_ => random.Pick(pieces))));
+        var mixes = Enumerable.Range(0, 12)
+            .Select(_ => string.Concat(Enumerable.Range(0, random.Range(1, 7)).Select(_ => random.Pick(pieces))));
         return [.. edges.Concat(mixes).Distinct()];
     }
 
