@@ -4,7 +4,7 @@ public sealed class LevelSavingTests
 {
     private const string NewFile = "2000.json";
 
-    /// <summary>The base map is what a stage without a level opens on. Stage 0 has none, and the base map's file bears its number.</summary>
+    /// <summary>A stage without a level, such as stage 0, opens on the base map, whose file bears that number.</summary>
     [Theory]
     [InlineData("MapData", "????.json")]
     [InlineData("ChallengeMapData", "????.json")]
