@@ -62,8 +62,13 @@ public sealed class DevToolTests
             Assert.False(debug.isChangeEID);
         });
 
-        game.Press("IncreaseAcorn", "AddAcorn", "AddGold");
-        debug.TestNEXTContinueDay();
+        game.Press("IncreaseAcorn", "AddAcorn");
+        Assert.Equal("Acorns: 111.", game.TextOf("Reply"));
+        game.Press("AddGold");
+        Assert.Equal("This screen shows no popups.", game.TextOf("Reply"));
+        game.Click(Scenes.AllNodes().First(node => node is { IsActive: true, Name: "ResetStarBoxOpenCount" }));
+        Assert.Equal(
+            "No star chest has been opened, and the calendar is 1 day on. This screen shows no popups.", game.TextOf("Reply"));
         Assert.Equal((111, 1), (game.Player.Acorn, StaticGameSettings.TestPlusDay));
     }
 

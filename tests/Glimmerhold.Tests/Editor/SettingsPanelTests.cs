@@ -34,7 +34,13 @@ public sealed class SettingsPanelTests
     {
         using var game = EditorDriver.Open();
 
-        game.Press("Section 10", "Section 01").Fill("Order 00", "4").Press("Section 11").Editor.ApplyData();
+        game.Press("Section 10");
+        Assert.Equal("Goals: put one of the board first", game.TextOf("GoalsHeading"));
+        game.Press("Layers", "Tablet").Paint((0, 0));
+        game.Click(game.Find("Goal RED").Parent!.Find("Remove")!);
+        Assert.Equal("Goals", game.TextOf("GoalsHeading"));
+
+        game.Press("Section 01").Fill("Order 00", "4").Press("Section 11").Editor.ApplyData();
 
         var level = game.Editor.preMapdata;
         Assert.Equal([11, 10, 1, 0], level.multimapOrder);

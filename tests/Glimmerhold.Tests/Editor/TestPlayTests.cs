@@ -26,6 +26,27 @@ public sealed class TestPlayTests
     }
 
     [Fact]
+    public void ATestPlayTapsAndGeneratesAsTheGameDoes()
+    {
+        static string Rules() => string.Join(" / ", [
+            string.Join(", ", DoubleClickSystem.GetInstance!.GetBlockList()),
+            .. SpecialTileItemList.GetInstance!.specialItemLists.Select(table =>
+                string.Join(", ", table.specialItemStatuses.Select(item => $"{item.blockInfo.ID} {item.blockInfo.color} {item.persent}"))),
+        ]);
+
+        string game;
+        using (GameDriver.AtStage(1))
+        {
+            game = Rules();
+        }
+
+        using var editor = EditorDriver.Open();
+        editor.Press("Test").Until(() => InPlay.Blocks.CanPlayerAct);
+
+        Assert.Equal(game, Rules());
+    }
+
+    [Fact]
     public void StoppingAtAnyMomentLeavesNothingBehindForTheNextPlay()
     {
         using var game = EditorDriver.Open();

@@ -31,8 +31,10 @@ public sealed class DevConsole : Component
 
     public void Unregister(string name) => commands.Remove(name);
 
-    public void AddAction(string label, Action action) =>
-        menu.Add(EditorKit.Button(label, Hue.Blue, action, (Width / 2) - 5, 62)).Node.SetSiblingIndex(menu.Children.Count - 2);
+    /// <param name="action">Does its work, and returns what to answer.</param>
+    public void AddAction(string label, Func<string> action) =>
+        menu.Add(EditorKit.Button(label, Hue.Blue, () => reply.Text = action(), (Width / 2) - 5, 62)).Node
+            .SetSiblingIndex(menu.Children.Count - 2);
 
     protected override void OnUpdate()
     {

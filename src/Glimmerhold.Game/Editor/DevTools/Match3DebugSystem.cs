@@ -42,14 +42,33 @@ public sealed class Match3DebugSystem(DevConsole console) : Singleton<Match3Debu
     protected override void OnCreated()
     {
         console.Register(nameof(ChangeEID), RunChangeEID, EIDAutocomplete);
-        console.AddAction("AddGold", AddGold);
-        console.AddAction("AddAcorn", AddAcorn);
-        console.AddAction("ResetStarBoxOpenCount", TestNEXTContinueDay);
-        console.AddAction("IncreaseAcorn", IncreaseAcorn);
-        console.AddAction("ResetStarBoxOpenCount", ResetStarBoxOpenCount);
+        console.AddAction("AddGold", () => Answer(AddGold, () => HasPopupHost ? "The event's last reward is shown." : NoPopupHost));
+        console.AddAction("AddAcorn", () => Answer(AddAcorn, Acorns));
+        console.AddAction("ResetStarBoxOpenCount", () => Answer(TestNEXTContinueDay, CalendarDays));
+        console.AddAction("IncreaseAcorn", () => Answer(IncreaseAcorn, Acorns));
+        console.AddAction("ResetStarBoxOpenCount", () => Answer(ResetStarBoxOpenCount, () => "No star chest has been opened."));
     }
 
     protected override void OnDestroyed() => console.Unregister(nameof(ChangeEID));
+
+    private const string NoPopupHost = "This screen shows no popups.";
+
+    private static bool HasPopupHost => PopupManager.instance != null;
+
+    private static string Acorns() => $"Acorns: {PlayerData.GetInstance?.Acorn}.";
+
+    private static string CalendarDays()
+    {
+        var days = StaticGameSettings.TestPlusDay;
+        return $"No star chest has been opened, and the calendar is {days} {(days == 1 ? "day" : "days")} on."
+            + (HasPopupHost ? "" : $" {NoPopupHost}");
+    }
+
+    private static string Answer(Action action, Func<string> outcome)
+    {
+        action();
+        return outcome();
+    }
 
     private static void Open(Func<PopupList, Template> template)
     {

@@ -61,6 +61,7 @@ public sealed partial class MapEditor
     {
         Draft.Sections.Clear();
         Draft.Sections.AddRange(editorToggleManager.GetMultiMap().Select(CurrentLevel.Unpack));
+        editorToggleManager.SelectMissionObjectParent.SetSeveralSections(Draft.Sections.Count > 1);
         ShowSection();
     }
 

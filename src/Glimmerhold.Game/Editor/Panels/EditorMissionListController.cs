@@ -8,8 +8,9 @@ public sealed class EditorMissionListController : Component
 {
     private readonly List<EditorMissionStatus> rows = [];
     private readonly Node _viewPort = EditorKit.Rows();
-    private readonly Label heading = EditorKit.Heading("Goals");
+    private readonly Label heading = EditorKit.Heading("Goals").Named("GoalsHeading");
     private readonly Label hint = EditorKit.Note("No goal yet. Pick a gem or an obstacle, and press \"Add as goal\".", 320, 70, 19);
+    private bool hasSeveralSections;
 
     public EditorMissionListController() =>
         this.With(heading, EditorKit.List(_viewPort, lines: 2).With(hint)).Node.Layout = new Layout(1, new Vector2(0, 2));
@@ -33,11 +34,27 @@ public sealed class EditorMissionListController : Component
             row.Discard();
         }
 
-        hint.Node.SetActive(rows.Count == 0);
-        heading.Text = rows.Count > HudView.GoalSlots ? $"Goals: {rows.Count}, but the game shows {HudView.GoalSlots}" : "Goals";
+        Refresh();
+    }
+
+    /// <summary>Says whether the level has more than one section, in which the first goal decides when each is done.</summary>
+    public void SetSeveralSections(bool isSeveral)
+    {
+        hasSeveralSections = isSeveral;
+        Refresh();
     }
 
     public List<MissionInfo> GetMissions() => rows.ConvertAll(row => row.missionInfo);
+
+    private void Refresh()
+    {
+        var endsSections = hasSeveralSections && rows is [var first, ..] && !StageManager.HoldsSection(first.missionInfo.eID);
+        hint.Node.SetActive(rows.Count == 0);
+        heading.Text = endsSections ? "Goals: put one of the board first"
+            : rows.Count > HudView.GoalSlots ? $"Goals: {rows.Count}, but the game shows {HudView.GoalSlots}"
+            : "Goals";
+        heading.Style = heading.Style with { Fill = endsSections ? Palette.DarkRed : Palette.Violet };
+    }
 }
 
 /// <summary>One goal, with its count.</summary>

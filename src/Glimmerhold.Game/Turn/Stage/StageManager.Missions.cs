@@ -73,6 +73,10 @@ public sealed partial class StageManager
 
     public bool IsMissionClear(EID id) => preMissions.Exists(mission => mission.ID == id && mission.count == 0);
 
+    /// <summary>Whether a first mission of this kind keeps a section in play while it holds such things. Others end it at once.</summary>
+    public static bool HoldsSection(EID id) => id is EID.GOLD or EID.RELIC_IN_INVISIBLE_BOX or EID.GLASS_COLOR or EID.CLAM
+        or EID.TURN_BOX or EID.DOUBLE or EID.JAM or EID.TABLET or EID.BIG_SIDE || id.IsRelic();
+
     /// <summary>Whether the visible section holds nothing more for the first mission. The other missions are not asked.</summary>
     public bool IsMissionClearInPreMap()
     {
@@ -91,7 +95,7 @@ public sealed partial class StageManager
             EID.TABLET => !board.IsTabletInPreViewTile(),
             EID.BIG_SIDE => !board.IsBigObjInPreViewTile(id),
             _ when id.IsRelic() => board.CheckRelicMultimap(id),
-            _ => true,
+            _ => !HoldsSection(id),
         };
     }
 
