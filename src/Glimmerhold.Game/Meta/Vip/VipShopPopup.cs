@@ -105,13 +105,10 @@ public sealed class VipShopPopup : DialogPopup
             ESubsType.AOSMonthVip => MonthGold,
             _ => 0,
         };
-        if (reward > 0)
-        {
-            player.LastVipGetDay = StoredDate.Write(dateTime.Date);
-            player.Gold += reward;
-            takeButton.SetAvailable(false);
-        }
-
+        // Every kind of subscription takes the day, though only two of them pay gold.
+        player.LastVipGetDay = StoredDate.Write(dateTime.Date);
+        player.Gold += reward;
+        takeButton.SetAvailable(false);
         Host.ShowGoldGain(reward);
     }
 }
