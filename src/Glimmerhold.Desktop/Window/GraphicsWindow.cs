@@ -39,6 +39,9 @@ public class GraphicsWindow : Xna.Game, IScreenCapture
         Painter.End();
     }
 
+    /// <summary>Puts the window on the screen without running it, so that a tool can present what it draws as the game does.</summary>
+    public void Show() => Sdl.ShowWindow(Window.Handle);
+
     public void Save(string path)
     {
         using var target = new RenderTarget2D(GraphicsDevice, (int)View.WindowSize.X, (int)View.WindowSize.Y);

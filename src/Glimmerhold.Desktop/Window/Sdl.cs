@@ -69,6 +69,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static extern void SetIcon(nint window, nint surface);
 
+    [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static extern void ShowWindow(nint window);
+
     /// <summary>The fields that we read of an event; which of them mean anything depends on its type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public readonly struct Event
