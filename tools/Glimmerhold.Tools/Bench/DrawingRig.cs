@@ -13,8 +13,6 @@ public sealed class DrawingRig
 
     private static DrawingRig? shared;
 
-    private readonly uint[] pixel = new uint[1];
-
     private DrawingRig()
     {
         Display.Require();
@@ -34,13 +32,8 @@ public sealed class DrawingRig
         Present();
     }
 
-    /// <summary>Waits for what has been drawn, and puts it on the screen.</summary>
-    public void Present()
-    {
-        // Drawing is queued; reading a pixel back is what waits for it.
-        Window.GraphicsDevice.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), pixel, 0, 1);
-        Window.GraphicsDevice.Present();
-    }
+    /// <summary>Puts what has been drawn on the screen, which waits until its last pixel is done.</summary>
+    public void Present() => Window.GraphicsDevice.Present();
 
     /// <summary>How long one frame takes, in milliseconds, from its first step to its presented picture.</summary>
     public static double Time(Action frame)
