@@ -4,8 +4,9 @@ using Glimmerhold.Desktop;
 namespace Glimmerhold.Tools;
 
 /// <summary>
-/// A window of a usual size on the screen, for timing frames as a player gets them: stepped, drawn and presented. One serves the
-/// whole run, as one window serves the game; closing a window and opening another has hung the software driver.
+/// A window of a usual size on the screen, for timing frames as a player gets them: stepped, drawn as the game draws them, with the
+/// art read ahead in the background and nothing held up for a sharper image, and presented. One serves the whole run, as one window
+/// serves the game; closing a window and opening another has hung the software driver.
 /// </summary>
 public sealed class DrawingRig
 {
@@ -16,7 +17,9 @@ public sealed class DrawingRig
     private DrawingRig()
     {
         Display.Require();
-        Window = new GraphicsWindow(Size, ArtLibrary.Shipped(), Quality.Exact, new Findings(error => throw new InvalidOperationException(error)));
+        var art = ArtLibrary.Shipped();
+        art.Warm(MathF.Min(Size.Width / View.Portrait.X, Size.Height / View.Portrait.Y));
+        Window = new GraphicsWindow(Size, art, Quality.Live, new Findings(error => throw new InvalidOperationException(error)));
         Window.Show();
     }
 

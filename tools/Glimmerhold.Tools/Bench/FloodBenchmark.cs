@@ -19,7 +19,8 @@ public sealed class FloodBenchmark : Benchmark
             {
                 AtMost = 16.7,
             },
-            new("Their slowest frame", times.Max(), "ms"),
+            new("Their median", DrawingRig.Percentile(times, 0.5), "ms"),
+            new("Their slowest", times.Max(), "ms"),
         ];
     }
 

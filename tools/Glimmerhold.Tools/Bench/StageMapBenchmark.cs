@@ -36,7 +36,8 @@ public sealed class StageMapBenchmark : Benchmark
         [
             new($"99% of the {times.Count} frames of a fling over {StaticGameSettings.TotalStage} stages take",
                 DrawingRig.Percentile(times, Share), "ms") { AtMost = 16.7 },
-            new("Their slowest frame", times.Max(), "ms"),
+            new("Their median", DrawingRig.Percentile(times, 0.5), "ms"),
+            new("Their slowest", times.Max(), "ms"),
         ];
     }
 }
