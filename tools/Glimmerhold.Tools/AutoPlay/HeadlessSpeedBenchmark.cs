@@ -1,13 +1,17 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Glimmerhold.Tools;
 
 /// <summary>
 /// Tests and level tuning live on how fast one core plays whole games, start-up included: on the first stages, and on the stages
-/// that are fullest of obstacles. Speed is game time over the processor time that the process spent, so a busy machine slows it little.
+/// that are fullest of obstacles. Speed is game time over the processor time that the playing thread spent, collections included, so
+/// a busy machine slows it little and the drawing benchmarks' art threads not at all.
 /// </summary>
 public sealed class HeadlessSpeedBenchmark : Benchmark
 {
+    private const int ThreadClock = 3;
+
     private const int Stages = 12;
 
     /// <summary>The runtime takes this long to finish optimising the hot code.</summary>
@@ -37,15 +41,31 @@ public sealed class HeadlessSpeedBenchmark : Benchmark
 
     private static (double Speed, double GamesPerSecond) Play(AutoPlayer player, StageMapData[] levels, TimeSpan duration)
     {
-        using var process = Process.GetCurrentProcess();
-        var (frames, games, clock, before) = (0L, 0, Stopwatch.StartNew(), process.TotalProcessorTime);
+        var (frames, games, clock, before) = (0L, 0, Stopwatch.StartNew(), WorkTime());
         for (; clock.Elapsed < duration; games++)
         {
             frames += player.Play(levels[games % levels.Length], (ulong)games).Frames;
         }
 
-        process.Refresh();
-        var seconds = (process.TotalProcessorTime - before).TotalSeconds;
+        var seconds = (WorkTime() - before).TotalSeconds;
         return (frames / seconds / Clock.FramesPerSecond, games / seconds);
     }
+
+    /// <summary>The processor time of this thread where the system tells it, and of the whole process elsewhere.</summary>
+    private static TimeSpan WorkTime()
+    {
+        if (OperatingSystem.IsLinux() && ReadClock(ThreadClock, out var time) == 0)
+        {
+            return TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100);
+        }
+
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ReadClock(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 }
