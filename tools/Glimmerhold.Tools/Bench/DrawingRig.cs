@@ -64,6 +64,19 @@ public sealed class DrawingRig
         return [.. times.Select(each => each.Order().ElementAt(frames / 2))];
     }
 
+    /// <summary>
+    /// The processor time that the whole process spends on some work, in milliseconds: the game's thread, the software renderer's and
+    /// the art's. Unlike the time on the clock, a busy machine hardly changes it.
+    /// </summary>
+    public static double ProcessorTime(Action work)
+    {
+        using var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        work();
+        process.Refresh();
+        return (process.TotalProcessorTime - before).TotalMilliseconds;
+    }
+
     /// <summary>The time within which this share of the frames were made.</summary>
     public static double Percentile(IEnumerable<double> times, double share)
     {

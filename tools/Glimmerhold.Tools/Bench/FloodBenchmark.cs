@@ -12,7 +12,8 @@ public sealed class FloodBenchmark : Benchmark
 
         // The first replay rasterises the art and warms the code; every later one has the same frames.
         Replay(rig);
-        var times = Enumerable.Range(0, Replays).SelectMany(_ => Replay(rig)).ToList();
+        List<double> times = [];
+        double processor = DrawingRig.ProcessorTime(() => times.AddRange(Enumerable.Range(0, Replays).SelectMany(_ => Replay(rig))));
         return
         [
             new($"99% of the {times.Count} frames of {Replays} double colour bombs take", DrawingRig.Percentile(times, Share), "ms")
@@ -21,6 +22,7 @@ public sealed class FloodBenchmark : Benchmark
             },
             new("Their median", DrawingRig.Percentile(times, 0.5), "ms"),
             new("Their slowest", times.Max(), "ms"),
+            new("Processor time of a frame, all threads", processor / times.Count, "ms"),
         ];
     }
 

@@ -22,15 +22,18 @@ public sealed class StageMapBenchmark : Benchmark
         game.Step();
         rig.PaintApp();
         List<double> times = [];
-        while (list.Offset < list.MaxOffset)
+        double processor = DrawingRig.ProcessorTime(() =>
         {
-            times.Add(DrawingRig.Time(() =>
+            while (list.Offset < list.MaxOffset)
             {
-                list.Offset = Math.Min(list.Offset + FlingSpeed, list.MaxOffset);
-                game.Step();
-                rig.PaintApp();
-            }));
-        }
+                times.Add(DrawingRig.Time(() =>
+                {
+                    list.Offset = Math.Min(list.Offset + FlingSpeed, list.MaxOffset);
+                    game.Step();
+                    rig.PaintApp();
+                }));
+            }
+        });
 
         return
         [
@@ -38,6 +41,7 @@ public sealed class StageMapBenchmark : Benchmark
                 DrawingRig.Percentile(times, Share), "ms") { AtMost = 16.7 },
             new("Their median", DrawingRig.Percentile(times, 0.5), "ms"),
             new("Their slowest", times.Max(), "ms"),
+            new("Processor time of a frame, all threads", processor / times.Count, "ms"),
         ];
     }
 }
