@@ -39,6 +39,16 @@ public class GraphicsWindow : Xna.Game, IScreenCapture
         Painter.End();
     }
 
+    /// <summary>
+    /// Puts the window on the screen without running it, so that a tool can present what it draws as the game does; presenting
+    /// does not wait for the screen's refresh, so that the tool can time how long a frame takes.
+    /// </summary>
+    public void Show()
+    {
+        Sdl.ShowWindow(Window.Handle);
+        Sdl.SetSwapInterval(0);
+    }
+
     public void Save(string path)
     {
         using var target = new RenderTarget2D(GraphicsDevice, (int)View.WindowSize.X, (int)View.WindowSize.Y);

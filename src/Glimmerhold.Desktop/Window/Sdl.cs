@@ -69,6 +69,12 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static extern void SetIcon(nint window, nint surface);
 
+    [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static extern void ShowWindow(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
+    public static extern int SetSwapInterval(int interval);
+
     /// <summary>The fields that we read of an event; which of them mean anything depends on its type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public readonly struct Event

@@ -16,9 +16,8 @@ public static class ResourceLoader<T>
     public static T LoadRequired(string filename) =>
         LoadResource(filename) ?? throw new InvalidDataException($"The table {filename} is missing or malformed.");
 
-    /// <summary>Like <see cref="LoadResource"/>, but the record is the caller's own to change.</summary>
-    public static T? LoadPrivateCopy(string filename) =>
-        Parse(ContentPath(filename), static path => Content.Text(path) is { } text ? Json.Read<T>(text) : null);
+    /// <summary>Like <see cref="LoadResource"/>, but the record is the caller's own to change; the file is still read only once.</summary>
+    public static T? LoadPrivateCopy(string filename) => LoadResource(filename) is { } shared ? Json.Read<T>(Json.Write(shared)) : null;
 
     /// <summary>Writes a level file into the working directory, and tells the editor how it went.</summary>
     public static bool SaveMapInfo(string contents, int stageNum)

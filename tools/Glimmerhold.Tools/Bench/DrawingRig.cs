@@ -1,64 +1,86 @@
 using System.Diagnostics;
 using Glimmerhold.Desktop;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Glimmerhold.Tools;
 
-/// <summary>A hidden window of a usual size, for timing how long frames take to draw.</summary>
-public sealed class DrawingRig : IDisposable
+/// <summary>
+/// A window of a usual size on the screen, for timing frames as a player gets them: stepped, drawn as the game draws them, with the
+/// art read ahead in the background and nothing held up for a sharper image, and presented. One serves the whole run, as one window
+/// serves the game; closing a window and opening another has hung the software driver.
+/// </summary>
+public sealed class DrawingRig
 {
     public static readonly PixelSize Size = new(540, 960);
 
-    private readonly ArtLibrary art = ArtLibrary.Shipped();
-    private readonly RenderTarget2D target;
-    private readonly uint[] pixel = new uint[1];
+    private static DrawingRig? shared;
 
-    public DrawingRig()
+    private DrawingRig()
     {
         Display.Require();
-        Window = new GraphicsWindow(Size, art, Quality.Exact, new Findings(error => throw new InvalidOperationException(error)));
-        target = new RenderTarget2D(
-            Window.GraphicsDevice, Size.Width, Size.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        Window.GraphicsDevice.SetRenderTarget(target);
+        var art = ArtLibrary.Shipped();
+        art.Warm(MathF.Min(Size.Width / View.Portrait.X, Size.Height / View.Portrait.Y));
+        Window = new GraphicsWindow(Size, art, Quality.Live, new Findings(error => throw new InvalidOperationException(error)));
+        Window.Show();
     }
+
+    public static DrawingRig Shared => shared ??= new();
 
     public GraphicsWindow Window { get; }
 
-    /// <summary>Draws the current app at the rig's size.</summary>
+    /// <summary>Draws the current app at the rig's size, and puts it on the screen once its last pixel is done.</summary>
     public void PaintApp()
     {
         View.WindowSize = new Vector2(Size.Width, Size.Height);
         Window.PaintApp();
+        Present();
+    }
+
+    /// <summary>Puts what has been drawn on the screen, which waits until its last pixel is done.</summary>
+    public void Present() => Window.GraphicsDevice.Present();
+
+    /// <summary>How long one frame takes, in milliseconds, from its first step to its presented picture.</summary>
+    public static double Time(Action frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        frame();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>
-    /// The median time of each way of drawing a frame, in milliseconds, until its last pixel is done. They take turns, so that
-    /// whatever else the machine is doing slows them alike.
+    /// The median time of each way of making a frame, in milliseconds. They take turns, so that whatever else the machine is doing
+    /// slows them alike.
     /// </summary>
-    public double[] Time(int frames, params Action[] ways)
+    public static double[] Time(int frames, params Action[] ways)
     {
         var times = ways.Select(_ => new double[frames]).ToArray();
         for (int frame = 0; frame < frames; frame++)
         {
             for (int way = 0; way < ways.Length; way++)
             {
-                long start = Stopwatch.GetTimestamp();
-                ways[way]();
-                WaitForPixels();
-                times[way][frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                times[way][frame] = Time(ways[way]);
             }
         }
 
         return [.. times.Select(each => each.Order().ElementAt(frames / 2))];
     }
 
-    public void Dispose()
+    /// <summary>
+    /// The processor time that the whole process spends on some work, in milliseconds: the game's thread, the software renderer's and
+    /// the art's. Unlike the time on the clock, a busy machine hardly changes it.
+    /// </summary>
+    public static double ProcessorTime(Action work)
     {
-        target.Dispose();
-        Window.Dispose();
-        art.Dispose();
+        using var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        work();
+        process.Refresh();
+        return (process.TotalProcessorTime - before).TotalMilliseconds;
     }
 
-    // Drawing is queued; reading a pixel back is what waits for it.
-    private void WaitForPixels() => Window.GraphicsDevice.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), pixel, 0, 1);
+    /// <summary>The time within which this share of the frames were made.</summary>
+    public static double Percentile(IEnumerable<double> times, double share)
+    {
+        var sorted = times.Order().ToArray();
+        return sorted[Math.Min((int)Math.Ceiling(sorted.Length * share) - 1, sorted.Length - 1)];
+    }
 }

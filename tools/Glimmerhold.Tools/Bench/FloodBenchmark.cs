@@ -3,16 +3,27 @@ namespace Glimmerhold.Tools;
 /// <summary>Whether the heaviest show in the game, two colour bombs and the cascade after them, keeps up sixty frames a second.</summary>
 public sealed class FloodBenchmark : Benchmark
 {
-    private const int Replays = 4;
+    private const int Replays = 3;
+    private const double Share = 0.99;
 
     public override IEnumerable<Measurement> Run()
     {
-        using var rig = new DrawingRig();
+        var rig = DrawingRig.Shared;
 
-        // Every replay has the same frames. The best time of each leaves out first-use rasterising and whatever else the machine did.
-        var best = Enumerable.Range(0, Replays).Select(_ => Replay(rig)).Aggregate((a, b) => [.. a.Zip(b, Math.Min)]);
-        best.Sort();
-        return [new("99% of the frames of a double colour bomb, best of four replays", best[best.Count * 99 / 100], "ms") { AtMost = 16.7 }];
+        // The first replay rasterises the art and warms the code; every later one has the same frames.
+        Replay(rig);
+        List<double> times = [];
+        double processor = DrawingRig.ProcessorTime(() => times.AddRange(Enumerable.Range(0, Replays).SelectMany(_ => Replay(rig))));
+        return
+        [
+            new($"99% of the {times.Count} frames of {Replays} double colour bombs take", DrawingRig.Percentile(times, Share), "ms")
+            {
+                AtMost = 16.7,
+            },
+            new("Their median", DrawingRig.Percentile(times, 0.5), "ms"),
+            new("Their slowest", times.Max(), "ms"),
+            new("Processor time of a frame, all threads", processor / times.Count, "ms"),
+        ];
     }
 
     private static List<double> Replay(DrawingRig rig)
@@ -22,7 +33,7 @@ public sealed class FloodBenchmark : Benchmark
         List<double> times = [];
         while (!stage.IsAtRest)
         {
-            times.Add(rig.Time(1, Frame)[0]);
+            times.Add(DrawingRig.Time(Frame));
         }
 
         return times;

@@ -9,7 +9,7 @@ public sealed class IdleFrameBenchmark : Benchmark
 
     public override IEnumerable<Measurement> Run()
     {
-        using var rig = new DrawingRig();
+        var rig = DrawingRig.Shared;
         using var driver = new Driver();
         Scenes.Add(Node.Canvas("Idle", 0).With(
             Enumerable.Range(0, Nodes).Select(i => Part(i).At(i % Columns * 30 - 360, i / Columns * 32 - 630))));

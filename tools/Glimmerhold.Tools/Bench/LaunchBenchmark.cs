@@ -36,7 +36,7 @@ public sealed class LaunchBenchmark : Benchmark
             return
             [
                 new("From launch to the intro", elapsed.TotalSeconds, "s") { AtMost = 3 },
-                new("The process at its largest", game.PeakWorkingSet64 / Megabyte, "MB") { AtMost = 400 },
+                new("The process at its largest, until its intro has settled", game.PeakWorkingSet64 / Megabyte, "MB") { AtMost = 400 },
             ];
         }
         finally

@@ -10,7 +10,7 @@ public sealed class RestingBoardBenchmark : Benchmark
 
     public override IEnumerable<Measurement> Run()
     {
-        using var rig = new DrawingRig();
+        var rig = DrawingRig.Shared;
         using var stage = Stage.From(LevelSketch.Filled());
         Rest(WarmUpFrames);
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -14,7 +14,7 @@ public sealed class SpritesBenchmark : Benchmark
 
     public override IEnumerable<Measurement> Run()
     {
-        using var rig = new DrawingRig();
+        var rig = DrawingRig.Shared;
         using var driver = new Driver();
         var places = Enumerable.Range(0, Sprites)
             .Select(i => Side * new Vector2(i % Columns - Columns / 2, i / Columns % Rows - Rows / 2)).ToArray();
@@ -27,7 +27,7 @@ public sealed class SpritesBenchmark : Benchmark
         var corners = places.Select(place => View.ToWindow(place) - new Vector2(pixels / 2f)).ToArray();
         using var texture = Load(device, pixels);
         using var batch = new SpriteBatch(device);
-        double[] times = rig.Time(Frames, BareLoop, rig.PaintApp);
+        double[] times = DrawingRig.Time(Frames, BareLoop, rig.PaintApp);
         return
         [
             new($"{Sprites} sprites in a bare SpriteBatch loop", times[0], "ms"),
@@ -45,6 +45,7 @@ public sealed class SpritesBenchmark : Benchmark
             }
 
             batch.End();
+            rig.Present();
         }
     }
 

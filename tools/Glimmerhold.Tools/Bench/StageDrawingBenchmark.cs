@@ -7,9 +7,9 @@ public sealed class StageDrawingBenchmark : Benchmark
 
     public override IEnumerable<Measurement> Run()
     {
-        using var rig = new DrawingRig();
+        var rig = DrawingRig.Shared;
         using var stage = Stage.Number(StageNumber);
-        double time = rig.Time(Frames, Frame)[0];
+        double time = DrawingRig.Time(Frames, Frame)[0];
         return [new("A frame of a stage in play, stepped and drawn", time, "ms") { AtMost = 16 }];
 
         void Frame()

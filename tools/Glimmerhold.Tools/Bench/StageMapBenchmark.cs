@@ -1,25 +1,47 @@
 namespace Glimmerhold.Tools;
 
-/// <summary>Whether the stage map keeps up sixty frames a second while it is flung through waters that it has not drawn before.</summary>
+/// <summary>
+/// Whether the stage map keeps up sixty frames a second while it is flung from its first stage to its last, through waters that it
+/// has not drawn before, for a player who has cleared them all.
+/// </summary>
 public sealed class StageMapBenchmark : Benchmark
 {
-    private const int Frames = 600;
-    private const float FlingSpeed = 40;
+    private const double Share = 0.99;
+
+    /// <summary>A quick fling: the height of the window in about a quarter of a second.</summary>
+    private const float FlingSpeed = 90;
 
     public override IEnumerable<Measurement> Run()
     {
-        using var rig = new DrawingRig();
-        using var game = GameDriver.AtHome(GameDriver.Cleared(36));
+        var rig = DrawingRig.Shared;
+        using var game = GameDriver.AtHome(GameDriver.Cleared(StaticGameSettings.TotalStage - 1));
         game.Click("StageTab");
         game.Run(1);
-        rig.PaintApp();
         var list = game.Find("Stage Scroll").Require<ScrollView>();
-        var median = rig.Time(Frames, () =>
+        list.Offset = 0;
+        game.Step();
+        rig.PaintApp();
+        List<double> times = [];
+        double processor = DrawingRig.ProcessorTime(() =>
         {
-            list.Offset += FlingSpeed;
-            game.Step();
-            rig.PaintApp();
-        })[0];
-        return [new("A frame of a fling over the stage map", median, "ms") { AtMost = 16.7 }];
+            while (list.Offset < list.MaxOffset)
+            {
+                times.Add(DrawingRig.Time(() =>
+                {
+                    list.Offset = Math.Min(list.Offset + FlingSpeed, list.MaxOffset);
+                    game.Step();
+                    rig.PaintApp();
+                }));
+            }
+        });
+
+        return
+        [
+            new($"99% of the {times.Count} frames of a fling over {StaticGameSettings.TotalStage} stages take",
+                DrawingRig.Percentile(times, Share), "ms") { AtMost = 16.7 },
+            new("Their median", DrawingRig.Percentile(times, 0.5), "ms"),
+            new("Their slowest", times.Max(), "ms"),
+            new("Processor time of a frame, all threads", processor / times.Count, "ms"),
+        ];
     }
 }
