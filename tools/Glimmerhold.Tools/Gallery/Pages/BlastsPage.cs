@@ -24,6 +24,20 @@ public sealed class BlastsPage : GalleryPage
         Combine(studio, "star", EID.X, EID.X, 0.06f, 0.15f, 0.26f, 0.45f);
         Combine(studio, "great-bomb", EID.RHOMBUS, EID.RHOMBUS, 0.5f, 0.82f, 0.95f, 1.2f);
         Combine(studio, "prisms", EID.COLOR_BOMB, EID.COLOR_BOMB, 0.3f, 1, 1.42f, 1.7f);
+        Combine(studio, "asterisk", EID.HORIZONTAL, EID.X, 0.06f, 0.15f, 0.26f, 0.45f);
+
+        // Lightning: a bolt to each piece of a colour, which turns into the partner's kind before all of them go off.
+        Combine(studio, "prism-gem", EID.COLOR_BOMB, EID.NONE, 0.2f, 0.6f, 1.05f, 1.3f);
+        Combine(studio, "prism-row", EID.COLOR_BOMB, EID.HORIZONTAL, 0.3f, 0.8f, 1.2f, 1.45f);
+        Combine(studio, "prism-diamond", EID.COLOR_BOMB, EID.RHOMBUS, 0.3f, 0.8f, 1.2f, 1.45f);
+        Combine(studio, "prism-diagonal", EID.COLOR_BOMB, EID.X, 0.3f, 0.8f, 1.2f, 1.45f);
+        Combine(studio, "prism-butterfly", EID.COLOR_BOMB, EID.FISH, 0.3f, 0.8f, 1.2f, 1.6f);
+
+        // A butterfly flies off with its partner's blast and sets it off where it lands.
+        Combine(studio, "butterfly-row", EID.FISH, EID.HORIZONTAL, 0.15f, 0.6f, 1.2f, 1.35f);
+        Combine(studio, "butterfly-diamond", EID.FISH, EID.RHOMBUS, 0.15f, 0.6f, 1.2f, 1.35f);
+        Combine(studio, "butterfly-diagonal", EID.FISH, EID.X, 0.15f, 0.6f, 1.2f, 1.35f);
+        Combine(studio, "butterflies", EID.FISH, EID.FISH, 0.15f, 0.6f, 1.2f, 1.35f);
 
         Booster(studio, EUseItem.HAMMER, 0.2f, 0.38f, 0.5f, 0.62f);
         Booster(studio, EUseItem.CROSS, 0.15f, 0.35f, 0.58f, 0.75f);
@@ -33,7 +47,9 @@ public sealed class BlastsPage : GalleryPage
 
     private static void Combine(Studio studio, string name, EID first, EID second, params float[] moments)
     {
-        var level = LevelSketch.Filled().With(first, Middle + (1, 0), color: EColor.PURPLE).With(second, Middle, color: EColor.GREEN);
+        // NONE leaves the plain gem that the filled board has there.
+        var level = LevelSketch.Filled().With(first, Middle + (1, 0), color: EColor.PURPLE);
+        level = second == EID.NONE ? level : level.With(second, Middle, color: EColor.GREEN);
         var play = studio.Use(Stage.From(level));
         play.Drag(Middle + (1, 0), EDirection.LEFT).UntilState("COMBINE");
         Film(studio, play, name, moments);
