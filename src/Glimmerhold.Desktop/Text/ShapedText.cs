@@ -6,6 +6,7 @@ namespace Glimmerhold.Desktop;
 internal sealed class ShapedText
 {
     private readonly string text;
+    private readonly bool[] breaks;
 
     // How far along an endless line each character starts.
     private readonly float[] starts;
@@ -13,6 +14,7 @@ internal sealed class ShapedText
     public ShapedText(string text, string language, FontBook fonts)
     {
         this.text = text;
+        breaks = LineBreaks.Find(text);
         byte[] levels = Direction.Levels(text);
         for (int start = 0, end; start < text.Length; start = end)
         {
@@ -53,7 +55,7 @@ internal sealed class ShapedText
         for (int index = 1, start = 0, lastBreak = 0; index <= text.Length; index++)
         {
             bool forced = text[index - 1] == '\n';
-            if (!forced && index < text.Length && !LineBreaks.AllowedBefore(text, index))
+            if (!forced && index < text.Length && !breaks[index])
             {
                 continue;
             }

@@ -12,10 +12,14 @@ public class TextLayoutTests
     [InlineData("one two-part -5", "one |two-|part |-5")]
     [InlineData("「宝箱」を12枚、ショップ。", "「宝|箱」|を|12枚、|ショッ|プ。")]
     [InlineData("보물 상자", "보물 |상자")]
-    [InlineData("เก็บเหรียญให้ครบ", "เก็บ|เหรียญ|ให้ครบ")]
-    public void LinesBreakWhereTheScriptAllows(string text, string expected) =>
-        Assert.Equal(expected, string.Concat(
-            text.Select((each, i) => i > 0 && LineBreaks.AllowedBefore(text, i) ? $"|{each}" : $"{each}")));
+    [InlineData("เก็บสำเนาความคืบหน้าไว้", "เก็บ|สำเนา|ความคืบหน้า|ไว้")]
+    [InlineData("บางด่านมีด่านฝาแฝด", "บาง|ด่าน|มี|ด่าน|ฝาแฝด")]
+    [InlineData("ตะกร้ามะม่วงเปรี้ยว", "ตะกร้า|มะ|ม่วง|เปรี้ยว")]
+    public void LinesBreakWhereTheScriptAllows(string text, string expected)
+    {
+        var breaks = LineBreaks.Find(text);
+        Assert.Equal(expected, string.Concat(text.Select((each, i) => breaks[i] ? $"|{each}" : $"{each}")));
+    }
 
     [Theory]
     [InlineData("ab 12", new[] { 0, 1, 2, 3, 4 })]
