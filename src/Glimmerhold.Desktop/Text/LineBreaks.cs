@@ -2,6 +2,16 @@ using System.Globalization;
 
 namespace Glimmerhold.Desktop;
 
+/// <summary>Whether a line may start before a character.</summary>
+internal enum Break : byte
+{
+    None,
+
+    /// <summary>Between two Thai words with no space between them, where a line ends only if it must.</summary>
+    Weak,
+    Strong,
+}
+
 /// <summary>Where a line may end.</summary>
 internal static class LineBreaks
 {
@@ -12,12 +22,12 @@ internal static class LineBreaks
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or '\n' or ZeroWidthSpace;
 
     /// <summary>For each index of the text, whether a new line may start with the character there.</summary>
-    public static bool[] Find(string text)
+    public static Break[] Find(string text)
     {
-        var allowed = new bool[text.Length + 1];
+        var allowed = new Break[text.Length + 1];
         for (int index = 1; index < text.Length; index++)
         {
-            allowed[index] = AllowedBefore(text, index);
+            allowed[index] = AllowedBefore(text, index) ? Break.Strong : Break.None;
         }
 
         for (int start = 0, end; start < text.Length; start = end + 1)
@@ -30,7 +40,7 @@ internal static class LineBreaks
             {
                 foreach (int index in ThaiWords.Breaks(text, start, end))
                 {
-                    allowed[index] = !NeverFirst.Contains(text[index]);
+                    allowed[index] = NeverFirst.Contains(text[index]) ? Break.None : Break.Weak;
                 }
             }
         }

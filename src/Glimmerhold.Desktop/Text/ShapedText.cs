@@ -5,8 +5,10 @@ namespace Glimmerhold.Desktop;
 /// <summary>A text turned into glyphs, which can be broken into lines of any width. All lengths are in ems.</summary>
 internal sealed class ShapedText
 {
+    private const float FullEnough = 0.6f;
+
     private readonly string text;
-    private readonly bool[] breaks;
+    private readonly Break[] breaks;
 
     // How far along an endless line each character starts.
     private readonly float[] starts;
@@ -48,25 +50,43 @@ internal sealed class ShapedText
 
     public float Between(int start, int end) => starts[end] - starts[start];
 
-    /// <summary>Fills lines up to a width. A word that is wider than that stays whole, and makes its line too wide.</summary>
+    /// <summary>
+    /// Fills lines up to a width. A word that is wider than that stays whole, and makes its line too wide. Between Thai words a
+    /// line ends only when ending it at the last space would leave it too short or take more lines.
+    /// </summary>
     public List<TextLine> Wrap(float width)
     {
+        var anywhere = Wrap(width, 0);
+        if (!breaks.Contains(Break.Weak))
+        {
+            return anywhere;
+        }
+
+        var atSpaces = Wrap(width, FullEnough);
+        return atSpaces.Count <= anywhere.Count ? atSpaces : anywhere;
+    }
+
+    private List<TextLine> Wrap(float width, float fullEnough)
+    {
         var lines = new List<TextLine>();
-        for (int index = 1, start = 0, lastBreak = 0; index <= text.Length; index++)
+        for (int index = 1, start = 0, lastBreak = 0, lastStrong = 0; index <= text.Length; index++)
         {
             bool forced = text[index - 1] == '\n';
-            if (!forced && index < text.Length && !breaks[index])
+            if (!forced && index < text.Length && breaks[index] == Break.None)
             {
                 continue;
             }
 
-            if (lastBreak > start && LineOf(start, index).Width > width)
+            while (lastBreak > start && LineOf(start, index).Width > width)
             {
-                lines.Add(LineOf(start, lastBreak));
-                start = lastBreak;
+                bool spaceWillDo = lastStrong > start && fullEnough > 0 && LineOf(start, lastStrong).Width >= width * fullEnough;
+                int end = spaceWillDo ? lastStrong : lastBreak;
+                lines.Add(LineOf(start, end));
+                start = end;
             }
 
             lastBreak = index;
+            lastStrong = forced || index == text.Length || breaks[index] == Break.Strong ? index : lastStrong;
             if (forced || index == text.Length)
             {
                 lines.Add(LineOf(start, index));

@@ -18,7 +18,17 @@ public class TextLayoutTests
     public void LinesBreakWhereTheScriptAllows(string text, string expected)
     {
         var breaks = LineBreaks.Find(text);
-        Assert.Equal(expected, string.Concat(text.Select((each, i) => breaks[i] ? $"|{each}" : $"{each}")));
+        Assert.Equal(expected, string.Concat(text.Select((each, i) => breaks[i] != Break.None ? $"|{each}" : $"{each}")));
+    }
+
+    [Fact]
+    public void AThaiLineEndsAtASpaceUnlessThatLeavesItShort()
+    {
+        const string text = "สี่เม็ดเรียงแถวได้ระเบิดแนว สี่เม็ดเป็นสี่เหลี่ยมได้ผีเสื้อนำวิถี";
+        var shaped = new ShapedText(text, "th", fonts);
+        int space = text.IndexOf(' ');
+        Assert.Equal(space, shaped.Wrap(shaped.Between(0, space) * 1.25f)[0].End);
+        Assert.InRange(shaped.Wrap(shaped.Between(0, text.Length) * 0.8f)[0].End, space + 2, text.Length - 2);
     }
 
     [Theory]
