@@ -66,6 +66,9 @@ internal sealed class ShapedText
         return atSpaces.Count <= anywhere.Count ? atSpaces : anywhere;
     }
 
+    /// <summary>How many of the lines end between two Thai words rather than at a space.</summary>
+    public int WeakEnds(List<TextLine> lines) => lines.Skip(1).Count(line => breaks[line.Start] == Break.Weak);
+
     private List<TextLine> Wrap(float width, float fullEnough)
     {
         var lines = new List<TextLine>();

@@ -29,6 +29,11 @@ public class TextLayoutTests
         int space = text.IndexOf(' ');
         Assert.Equal(space, shaped.Wrap(shaped.Between(0, space) * 1.25f)[0].End);
         Assert.InRange(shaped.Wrap(shaped.Between(0, text.Length) * 0.8f)[0].End, space + 2, text.Length - 2);
+
+        // Evening out centred lines must not move the end of a line off its space.
+        const string centred = "สลับชิ้นพิเศษสองชิ้นเข้าหากัน ระเบิดจะยิ่งใหญ่!";
+        var layout = Lay(centred, new ShapedText(centred, "th", fonts).Between(0, centred.Length) * Style.Size * 0.75f, 200);
+        Assert.Equal((2, centred.IndexOf(' ')), (layout.Lines.Count, layout.Lines[0].End));
     }
 
     [Theory]
