@@ -5,7 +5,8 @@ namespace Glimmerhold.Desktop;
 /// <summary>A text turned into glyphs, which can be broken into lines of any width. All lengths are in ems.</summary>
 internal sealed class ShapedText
 {
-    private const float FullEnough = 0.6f;
+    // How full a line must be to end at a space rather than between two Thai words, from the most eager on.
+    private static readonly float[] SpaceFullness = [0.25f, 0.6f];
 
     private readonly string text;
     private readonly Break[] breaks;
@@ -52,7 +53,7 @@ internal sealed class ShapedText
 
     /// <summary>
     /// Fills lines up to a width. A word that is wider than that stays whole, and makes its line too wide. Between Thai words a
-    /// line ends only when ending it at the last space would leave it too short or take more lines.
+    /// line ends only where ending it at a space would take more lines.
     /// </summary>
     public List<TextLine> Wrap(float width)
     {
@@ -62,8 +63,8 @@ internal sealed class ShapedText
             return anywhere;
         }
 
-        var atSpaces = Wrap(width, FullEnough);
-        return atSpaces.Count <= anywhere.Count ? atSpaces : anywhere;
+        return SpaceFullness.Select(fullEnough => Wrap(width, fullEnough)).Append(anywhere)
+            .MinBy(lines => (lines.Count, WeakEnds(lines)))!;
     }
 
     /// <summary>How many of the lines end between two Thai words rather than at a space.</summary>

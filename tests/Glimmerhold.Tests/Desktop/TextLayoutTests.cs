@@ -28,7 +28,13 @@ public class TextLayoutTests
         var shaped = new ShapedText(text, "th", fonts);
         int space = text.IndexOf(' ');
         Assert.Equal(space, shaped.Wrap(shaped.Between(0, space) * 1.25f)[0].End);
-        Assert.InRange(shaped.Wrap(shaped.Between(0, text.Length) * 0.8f)[0].End, space + 2, text.Length - 2);
+
+        // Ending the first line at the space of a short first phrase would take a third line.
+        const string early = "ลองเลย สี่เม็ดเรียงแถวได้ระเบิดแนวสี่เม็ดเป็นสี่เหลี่ยมได้ผีเสื้อนำวิถี";
+        var opening = new ShapedText(early, "th", fonts);
+        var lines = opening.Wrap(opening.Between(0, early.Length) * 0.7f);
+        Assert.Equal(2, lines.Count);
+        Assert.True(lines[0].End > early.IndexOf(' ') + 1);
 
         // Evening out centred lines must not move the end of a line off its space.
         const string centred = "สลับชิ้นพิเศษสองชิ้นเข้าหากัน ระเบิดจะยิ่งใหญ่!";
