@@ -7,7 +7,10 @@ internal enum Break : byte
 {
     None,
 
-    /// <summary>Between two Thai words with no space between them, where a line ends only if it must.</summary>
+    /// <summary>
+    /// Inside a run of a script that has no spaces, between two Thai words or two Chinese or Japanese characters: a line ends
+    /// here only where ending it at a space or a punctuation mark would take more lines.
+    /// </summary>
     Weak,
     Strong,
 }
@@ -18,6 +21,7 @@ internal static class LineBreaks
     private const char ZeroWidthSpace = '\u200B';
     private const string NeverFirst = "!?.,:;%)]}…‥’”、。，．：；！？）］｝〉》」』】〕・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
     private const string NeverLast = "([{‘“（［｛〈《「『【〔";
+    private const string PhraseEnds = "、。，．：；！？）］｝〉》」』】〕!?,.:;)";
 
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or '\n' or ZeroWidthSpace;
 
@@ -27,7 +31,7 @@ internal static class LineBreaks
         var allowed = new Break[text.Length + 1];
         for (int index = 1; index < text.Length; index++)
         {
-            allowed[index] = AllowedBefore(text, index) ? Break.Strong : Break.None;
+            allowed[index] = Before(text, index);
         }
 
         for (int start = 0, end; start < text.Length; start = end + 1)
@@ -53,19 +57,32 @@ internal static class LineBreaks
         char.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format || char.IsLowSurrogate(character);
 
     // Breaks inside a run of Thai are the word finder's.
-    private static bool AllowedBefore(string text, int index)
+    private static Break Before(string text, int index)
     {
         var (last, first) = (text[index - 1], text[index]);
-        if (IsSpace(first) || NeverFirst.Contains(first) || NeverLast.Contains(last) || IsAttached(first))
+        if (IsSpace(first) || NeverFirst.Contains(first) || NeverLast.Contains(last) || IsAttached(first)
+            || (IsKatakana(last) && IsKatakana(first)))
         {
-            return false;
+            return Break.None;
         }
 
-        return IsSpace(last)
-            || (last is '-' or '–' or '—' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(first))
-            || (IsIdeographic(first) && !char.IsDigit(last))
-            || IsIdeographic(last);
+        if (IsSpace(last) || (last is '-' or '–' or '—' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(first)))
+        {
+            return Break.Strong;
+        }
+
+        if ((IsIdeographic(first) && !char.IsDigit(last)) || IsIdeographic(last))
+        {
+            return PhraseEnds.Contains(last) ? Break.Strong : Break.Weak;
+        }
+
+        return Break.None;
     }
+
+    // A word written in katakana, mostly one from another language, reads as one word and stays on one line.
+    private static bool IsKatakana(char character) =>
+        character is >= '\u30A1' and <= '\u30FA' or >= '\u30FC' and <= '\u30FF' or >= '\u31F0' and <= '\u31FF'
+            or >= '\uFF66' and <= '\uFF9F';
 
     // Hangul is left out: Korean breaks at its spaces.
     private static bool IsIdeographic(char character) =>

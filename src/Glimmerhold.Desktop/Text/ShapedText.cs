@@ -5,8 +5,8 @@ namespace Glimmerhold.Desktop;
 /// <summary>A text turned into glyphs, which can be broken into lines of any width. All lengths are in ems.</summary>
 internal sealed class ShapedText
 {
-    // How full a line must be to end at a space rather than between two Thai words, from the most eager on.
-    private static readonly float[] SpaceFullness = [0.25f, 0.6f];
+    // How full a line must be to end at a space or a punctuation mark rather than inside a run, from the most eager on.
+    private static readonly float[] PhraseFullness = [0.25f, 0.6f];
 
     private readonly string text;
     private readonly Break[] breaks;
@@ -52,8 +52,8 @@ internal sealed class ShapedText
     public float Between(int start, int end) => starts[end] - starts[start];
 
     /// <summary>
-    /// Fills lines up to a width. A word that is wider than that stays whole, and makes its line too wide. Between Thai words a
-    /// line ends only where ending it at a space would take more lines.
+    /// Fills lines up to a width. A word that is wider than that stays whole, and makes its line too wide. A line ends inside a
+    /// run of Thai, Chinese or Japanese only where ending it at a space or a punctuation mark would take more lines.
     /// </summary>
     public List<TextLine> Wrap(float width)
     {
@@ -63,11 +63,11 @@ internal sealed class ShapedText
             return anywhere;
         }
 
-        return SpaceFullness.Select(fullEnough => Wrap(width, fullEnough)).Append(anywhere)
+        return PhraseFullness.Select(fullEnough => Wrap(width, fullEnough)).Append(anywhere)
             .MinBy(lines => (lines.Count, WeakEnds(lines)))!;
     }
 
-    /// <summary>How many of the lines end between two Thai words rather than at a space.</summary>
+    /// <summary>How many of the lines end inside a run of a script without spaces, rather than at a space or a mark.</summary>
     public int WeakEnds(List<TextLine> lines) => lines.Skip(1).Count(line => breaks[line.Start] == Break.Weak);
 
     private List<TextLine> Wrap(float width, float fullEnough)
@@ -83,8 +83,8 @@ internal sealed class ShapedText
 
             while (lastBreak > start && LineOf(start, index).Width > width)
             {
-                bool spaceWillDo = lastStrong > start && fullEnough > 0 && LineOf(start, lastStrong).Width >= width * fullEnough;
-                int end = spaceWillDo ? lastStrong : lastBreak;
+                bool phraseWillDo = lastStrong > start && fullEnough > 0 && LineOf(start, lastStrong).Width >= width * fullEnough;
+                int end = phraseWillDo ? lastStrong : lastBreak;
                 lines.Add(LineOf(start, end));
                 start = end;
             }

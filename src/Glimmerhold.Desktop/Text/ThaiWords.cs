@@ -26,7 +26,8 @@ internal static class ThaiWords
         for (int k = 1; k < pieces.Count; k++)
         {
             int at = pieces[k].Start;
-            if (pieces[k].Known || pieces[k - 1].Known || Openers.Contains(text[at]) || (Closers.Contains(text[at - 1]) && text[at] != 'ห'))
+            bool betweenSyllables = Openers.Contains(text[at]) || (Closers.Contains(text[at - 1]) && text[at] != 'ห');
+            if (pieces[k].Known || pieces[k - 1].Known || betweenSyllables)
             {
                 yield return at;
             }
@@ -91,8 +92,8 @@ internal static class ThaiWords
     {
         using var stream = typeof(ThaiWords).Assembly.GetManifestResourceStream("ThaiWords.txt")!;
         using var reader = new StreamReader(stream);
-        var lines = reader.ReadToEnd().Split('\n').Where(line => !line.StartsWith('#'));
-        return new HashSet<string>(lines.SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)),
-            StringComparer.Ordinal);
+        var words = reader.ReadToEnd().Split('\n').Where(line => !line.StartsWith('#'))
+            .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        return new HashSet<string>(words, StringComparer.Ordinal);
     }
 }

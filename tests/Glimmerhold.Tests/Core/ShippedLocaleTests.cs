@@ -34,14 +34,16 @@ public sealed partial class ShippedLocaleTests
             .. terms.Keys.Except(english.Keys).Select(key => $"has {key}, which English lacks"),
             .. english.Keys.Intersect(terms.Keys).Where(key => Blanks(english[key]) != Blanks(terms[key]))
                 .Select(key => $"{key} has the blanks \"{Blanks(terms[key])}\" in place of \"{Blanks(english[key])}\""),
-            .. Fixed.Where(key => terms.GetValueOrDefault(key) is { } text && text != english[key]).Select(key => $"{key} must stay \"{english[key]}\""),
+            .. Fixed.Where(key => terms.GetValueOrDefault(key) is { } text && text != english[key])
+                .Select(key => $"{key} must stay \"{english[key]}\""),
             .. terms.GetValueOrDefault(Localization.TagKey, english[Localization.TagKey]) == english[Localization.TagKey]
                 ? ["has no tag of its own, so its script is drawn with the wrong forms"] : Array.Empty<string>(),
         ];
         Assert.True(faults.Count == 0, $"{name}: {string.Join("; ", faults)}");
     }
 
-    private static Dictionary<string, string> Read(string name) => Localization.Parse(File.ReadAllText(Path.Combine(Folder, $"{name}.txt")));
+    private static Dictionary<string, string> Read(string name) =>
+        Localization.Parse(File.ReadAllText(Path.Combine(Folder, $"{name}.txt")));
 
     private static string Blanks(string text) => string.Join(" ", Blank().Matches(text).Select(blank => blank.Value).Order());
 

@@ -10,7 +10,7 @@ public class TextLayoutTests
 
     [Theory]
     [InlineData("one two-part -5", "one |two-|part |-5")]
-    [InlineData("「宝箱」を12枚、ショップ。", "「宝|箱」|を|12枚、|ショッ|プ。")]
+    [InlineData("「宝箱」を12枚、ショップ・イベント。", "「宝|箱」|を|12枚、|ショップ・|イベント。")]
     [InlineData("보물 상자", "보물 |상자")]
     [InlineData("เก็บสำเนาความคืบหน้าไว้", "เก็บ|สำเนา|ความคืบหน้า|ไว้")]
     [InlineData("บางด่านมีด่านฝาแฝด", "บาง|ด่าน|มี|ด่าน|ฝาแฝด")]
@@ -35,11 +35,16 @@ public class TextLayoutTests
         var lines = opening.Wrap(opening.Between(0, early.Length) * 0.7f);
         Assert.Equal(2, lines.Count);
         Assert.True(lines[0].End > early.IndexOf(' ') + 1);
+    }
 
-        // Evening out centred lines must not move the end of a line off its space.
-        const string centred = "สลับชิ้นพิเศษสองชิ้นเข้าหากัน ระเบิดจะยิ่งใหญ่!";
-        var layout = Lay(centred, new ShapedText(centred, "th", fonts).Between(0, centred.Length) * Style.Size * 0.75f, 200);
-        Assert.Equal((2, centred.IndexOf(' ')), (layout.Lines.Count, layout.Lines[0].End));
+    [Theory]
+    [InlineData("สลับชิ้นพิเศษสองชิ้นเข้าหากัน ระเบิดจะยิ่งใหญ่!", "th", ' ')]
+    [InlineData("宝石と入れ替えると、その色の宝石がすべて消えるよ。", "ja", '、')]
+    public void CentredLinesEndAtTheirSpaceOrMarkWhenEvenedOut(string text, string language, char mark)
+    {
+        var layout = Lay(text, new ShapedText(text, language, fonts).Between(0, text.Length) * Style.Size * 0.75f, 200, language);
+        int end = text.IndexOf(mark) + (mark == ' ' ? 0 : 1);
+        Assert.Equal((2, end), (layout.Lines.Count, layout.Lines[0].End));
     }
 
     [Theory]
