@@ -5,9 +5,6 @@ namespace Glimmerhold.Desktop;
 /// <summary>A text turned into glyphs, which can be broken into lines of any width. All lengths are in ems.</summary>
 internal sealed class ShapedText
 {
-    // How full a line must be to end at a space or a punctuation mark rather than inside a run, from the most eager on.
-    private static readonly float[] PhraseFullness = [0.25f, 0.6f];
-
     private readonly string text;
     private readonly Break[] breaks;
 
@@ -57,23 +54,30 @@ internal sealed class ShapedText
     /// </summary>
     public List<TextLine> Wrap(float width)
     {
-        var anywhere = Wrap(width, 0);
         if (!breaks.Contains(Break.Weak))
         {
-            return anywhere;
+            return Filled(width);
         }
 
-        return PhraseFullness.Select(fullEnough => Wrap(width, fullEnough)).Append(anywhere)
-            .MinBy(lines => (lines.Count, WeakEnds(lines)))!;
+        var lines = new List<TextLine>();
+        for (int start = 0; start < text.Length || lines.Count == 0; start++)
+        {
+            int end = text.IndexOf('\n', start) is >= 0 and var newline ? newline : text.Length;
+            lines.AddRange(Fewest(start, end, width));
+            start = end;
+        }
+
+        return lines;
     }
 
     /// <summary>How many of the lines end inside a run of a script without spaces, rather than at a space or a mark.</summary>
     public int WeakEnds(List<TextLine> lines) => lines.Skip(1).Count(line => breaks[line.Start] == Break.Weak);
 
-    private List<TextLine> Wrap(float width, float fullEnough)
+    // Each line as full as it goes.
+    private List<TextLine> Filled(float width)
     {
         var lines = new List<TextLine>();
-        for (int index = 1, start = 0, lastBreak = 0, lastStrong = 0; index <= text.Length; index++)
+        for (int index = 1, start = 0, lastBreak = 0; index <= text.Length; index++)
         {
             bool forced = text[index - 1] == '\n';
             if (!forced && index < text.Length && breaks[index] == Break.None)
@@ -81,16 +85,13 @@ internal sealed class ShapedText
                 continue;
             }
 
-            while (lastBreak > start && LineOf(start, index).Width > width)
+            if (lastBreak > start && LineOf(start, index).Width > width)
             {
-                bool phraseWillDo = lastStrong > start && fullEnough > 0 && LineOf(start, lastStrong).Width >= width * fullEnough;
-                int end = phraseWillDo ? lastStrong : lastBreak;
-                lines.Add(LineOf(start, end));
-                start = end;
+                lines.Add(LineOf(start, lastBreak));
+                start = lastBreak;
             }
 
             lastBreak = index;
-            lastStrong = forced || index == text.Length || breaks[index] == Break.Strong ? index : lastStrong;
             if (forced || index == text.Length)
             {
                 lines.Add(LineOf(start, index));
@@ -99,6 +100,50 @@ internal sealed class ShapedText
         }
 
         return lines.Count > 0 ? lines : [default];
+    }
+
+    // The fewest lines for one paragraph, then the fewest that end inside a run, then the most even.
+    private List<TextLine> Fewest(int start, int end, float width)
+    {
+        int[] places = [start, .. Enumerable.Range(start + 1, Math.Max(0, end - start - 1)).Where(i => breaks[i] != Break.None), end];
+        var best = new (int Lines, int Weak, float Slack)[places.Length];
+        var from = new int[places.Length];
+        Array.Fill(best, (int.MaxValue, 0, 0));
+        best[0] = (0, 0, 0);
+        for (int i = 0; i < places.Length - 1; i++)
+        {
+            if (best[i].Lines == int.MaxValue)
+            {
+                continue;
+            }
+
+            for (int j = i + 1; j < places.Length; j++)
+            {
+                var line = LineOf(places[i], places[j]);
+                if (line.Width > width && j > i + 1)
+                {
+                    break;
+                }
+
+                bool last = j == places.Length - 1;
+                int weak = !last && breaks[places[j]] == Break.Weak ? 1 : 0;
+                float slack = MathF.Max(0, width - line.Width);
+                var cost = (best[i].Lines + 1, best[i].Weak + weak, best[i].Slack + slack * slack);
+                if (cost.CompareTo(best[j]) < 0)
+                {
+                    (best[j], from[j]) = (cost, i);
+                }
+            }
+        }
+
+        var lines = new List<TextLine>();
+        for (int j = places.Length - 1; j > 0; j = from[j])
+        {
+            lines.Add(LineOf(places[from[j]], places[j]));
+        }
+
+        lines.Reverse();
+        return lines.Count > 0 ? lines : [LineOf(start, end)];
     }
 
     private TextLine LineOf(int start, int end)

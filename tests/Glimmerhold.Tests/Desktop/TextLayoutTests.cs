@@ -40,11 +40,14 @@ public class TextLayoutTests
     [Theory]
     [InlineData("สลับชิ้นพิเศษสองชิ้นเข้าหากัน ระเบิดจะยิ่งใหญ่!", "th", ' ')]
     [InlineData("宝石と入れ替えると、その色の宝石がすべて消えるよ。", "ja", '、')]
+    [InlineData("游戏不会把这些发送给任何人。\n\n如要全部清除，删除这两个文件夹即可。", "zh-Hans", '，')]
     public void CentredLinesEndAtTheirSpaceOrMarkWhenEvenedOut(string text, string language, char mark)
     {
-        var layout = Lay(text, new ShapedText(text, language, fonts).Between(0, text.Length) * Style.Size * 0.75f, 200, language);
+        int start = text.LastIndexOf('\n') + 1;
+        var width = new ShapedText(text, language, fonts).Between(start, text.Length) * Style.Size * 0.75f;
+        var layout = Lay(text, width, 400, language);
         int end = text.IndexOf(mark) + (mark == ' ' ? 0 : 1);
-        Assert.Equal((2, end), (layout.Lines.Count, layout.Lines[0].End));
+        Assert.Equal((2, end), (layout.Lines.Count(line => line.Start >= start), layout.Lines.Single(line => line.Start == start).End));
     }
 
     [Theory]
