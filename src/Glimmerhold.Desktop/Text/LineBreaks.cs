@@ -2,43 +2,90 @@ using System.Globalization;
 
 namespace Glimmerhold.Desktop;
 
+/// <summary>Whether a line may start before a character.</summary>
+internal enum Break : byte
+{
+    None,
+
+    /// <summary>
+    /// Inside a run of a script that has no spaces, between two Thai words or two Chinese or Japanese characters: a line ends
+    /// here only where ending it at a space or a punctuation mark would take more lines.
+    /// </summary>
+    Weak,
+    Strong,
+}
+
 /// <summary>Where a line may end.</summary>
 internal static class LineBreaks
 {
     private const char ZeroWidthSpace = '\u200B';
     private const string NeverFirst = "!?.,:;%)]}…‥’”、。，．：；！？）］｝〉》」』】〕・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
     private const string NeverLast = "([{‘“（［｛〈《「『【〔";
-
-    // Thai has no spaces between words. Without a dictionary, the vowels that always open or close a syllable are the safe places.
-    private const string ThaiOpeners = "เแโใไ";
-    private const string ThaiClosers = "ะำๆ์";
+    private const string PhraseEnds = "、。，．：；！？）］｝〉》」』】〕!?,.:;)";
 
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or '\n' or ZeroWidthSpace;
 
-    /// <summary>Whether a new line may start with the character at <paramref name="index"/>.</summary>
-    public static bool AllowedBefore(string text, int index)
+    /// <summary>For each index of the text, whether a new line may start with the character there.</summary>
+    public static Break[] Find(string text)
     {
-        var (last, first) = (text[index - 1], text[index]);
-        if (IsSpace(first) || NeverFirst.Contains(first) || NeverLast.Contains(last) || IsAttached(first))
+        var allowed = new Break[text.Length + 1];
+        for (int index = 1; index < text.Length; index++)
         {
-            return false;
+            allowed[index] = Before(text, index);
         }
 
-        return IsSpace(last)
-            || (last is '-' or '–' or '—' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(first))
-            || (IsIdeographic(first) && !char.IsDigit(last))
-            || IsIdeographic(last)
-            || (IsThai(last) && IsThai(first) && (ThaiOpeners.Contains(first) || (ThaiClosers.Contains(last) && first != 'ห')));
+        for (int start = 0, end; start < text.Length; start = end + 1)
+        {
+            for (end = start; end < text.Length && ThaiWords.IsThai(text[end]); end++)
+            {
+            }
+
+            if (end - start > 1)
+            {
+                foreach (int index in ThaiWords.Breaks(text, start, end))
+                {
+                    allowed[index] = NeverFirst.Contains(text[index]) ? Break.None : Break.Weak;
+                }
+            }
+        }
+
+        return allowed;
     }
 
     /// <summary>Whether a character is only a part of the one before it.</summary>
     public static bool IsAttached(char character) =>
         char.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format || char.IsLowSurrogate(character);
 
+    // Breaks inside a run of Thai are the word finder's.
+    private static Break Before(string text, int index)
+    {
+        var (last, first) = (text[index - 1], text[index]);
+        if (IsSpace(first) || NeverFirst.Contains(first) || NeverLast.Contains(last) || IsAttached(first)
+            || (IsKatakana(last) && IsKatakana(first)))
+        {
+            return Break.None;
+        }
+
+        if (IsSpace(last) || (last is '-' or '–' or '—' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(first)))
+        {
+            return Break.Strong;
+        }
+
+        if ((IsIdeographic(first) && !char.IsDigit(last)) || IsIdeographic(last))
+        {
+            return PhraseEnds.Contains(last) ? Break.Strong : Break.Weak;
+        }
+
+        return Break.None;
+    }
+
+    // A word written in katakana, mostly one from another language, reads as one word and stays on one line.
+    private static bool IsKatakana(char character) =>
+        character is >= '\u30A1' and <= '\u30FA' or >= '\u30FC' and <= '\u30FF' or >= '\u31F0' and <= '\u31FF'
+            or >= '\uFF66' and <= '\uFF9F';
+
     // Hangul is left out: Korean breaks at its spaces.
     private static bool IsIdeographic(char character) =>
         character is >= '\u2E80' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF'
             or >= '\uFF00' and <= '\uFF9F';
-
-    private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
 }

@@ -83,11 +83,12 @@ internal sealed class TextLayout
 
     private static float Widest(List<TextLine> lines) => lines.Max(line => line.Width);
 
-    // Centred lines of about one length read better than a full line above a single word.
+    // Centred lines of about one length read better than a full line above a single word, but not at the price of a line
+    // that ends inside a run of Thai or Chinese where it ended at a space or a punctuation mark.
     private List<TextLine> Balanced(List<TextLine> lines)
     {
         while (shaped.Wrap(Widest(lines) * BalanceStep) is var narrower && narrower.Count == lines.Count
-            && Widest(narrower) < Widest(lines))
+            && Widest(narrower) < Widest(lines) && shaped.WeakEnds(narrower) <= shaped.WeakEnds(lines))
         {
             lines = narrower;
         }

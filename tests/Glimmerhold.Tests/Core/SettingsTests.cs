@@ -17,6 +17,22 @@ public class SettingsTests
         Assert.Equal((0, "Malay"), (LoudestOutput(), Localization.Language));
     }
 
+    [Fact]
+    public void A_new_language_rewords_every_label_on_screen_at_once()
+    {
+        using var game = OpenSettings(new MemoryPlatform());
+        game.Click("Settings.Language");
+        game.UntilPopup<LanguagePopup>();
+        var english = Localization.Parse(ContentFolder.Shipped.ReadText("locale/English.txt")!);
+        var thai = Localization.Parse(ContentFolder.Shipped.ReadText("locale/Thai.txt")!);
+        string[] stale = [.. english.Where(term => thai.GetValueOrDefault(term.Key) is { } text && text != term.Value).Select(term => term.Value)];
+
+        game.Click(nameof(SystemLanguage.Thai));
+        var shown = Scenes.FindAll<Label>().Select(label => label.Shown).ToList();
+        Assert.Contains(thai["Language.Title"], shown);
+        Assert.Empty(shown.Intersect(stale));
+    }
+
     [Theory]
     [InlineData(false, false, "Settings.Save", "NotConnectNetwork")]
     [InlineData(false, false, "Settings.Load", "NotConnectNetwork")]

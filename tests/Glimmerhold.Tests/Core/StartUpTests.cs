@@ -44,6 +44,31 @@ public class StartUpTests
         Assert.Equal((number, name), (game.Player.NumLanguage, Localization.Language));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Japanese, 0, "logo/japanese")]
+    [InlineData(SystemLanguage.ChineseSimplified, 0, "logo/chinese_simplified")]
+    [InlineData(SystemLanguage.English, 12, "logo/chinese_traditional")]
+    [InlineData(SystemLanguage.Japanese, 1, "logo/title")]
+    [InlineData(SystemLanguage.Chinese, 0, "logo/title")]
+    public void The_logo_is_written_in_the_players_script_from_the_loading_bar_on(SystemLanguage device, int saved, string picture)
+    {
+        using var game = new GameDriver();
+        game.Services.Device.SystemLanguage = device;
+        if (saved != Languages.NotChosen)
+        {
+            game.StartManagers(player => player.NumLanguage = saved).Step();
+            game.Restart();
+        }
+
+        game.Launch();
+        game.Until(() => Scenes.ActiveName == SceneNames.Load && Scenes.Find("Logo") != null);
+        game.Step();
+        var onTheLoadingBar = Scenes.Find("Logo")!.Get<Sprite>()!.Picture;
+        game.UntilScene(SceneNames.Main);
+        game.Step();
+        Assert.Equal((picture, picture), (onTheLoadingBar, Scenes.Find("Logo")!.Get<Sprite>()!.Picture));
+    }
+
     [Fact]
     public void A_Korean_player_is_asked_for_consent_until_it_is_given()
     {

@@ -10,12 +10,45 @@ public class TextLayoutTests
 
     [Theory]
     [InlineData("one two-part -5", "one |two-|part |-5")]
-    [InlineData("「宝箱」を12枚、ショップ。", "「宝|箱」|を|12枚、|ショッ|プ。")]
+    [InlineData("「宝箱」を12枚、ショップ・イベント。", "「宝|箱」|を|12枚、|ショップ・|イベント。")]
     [InlineData("보물 상자", "보물 |상자")]
-    [InlineData("เก็บเหรียญให้ครบ", "เก็บ|เหรียญ|ให้ครบ")]
-    public void LinesBreakWhereTheScriptAllows(string text, string expected) =>
-        Assert.Equal(expected, string.Concat(
-            text.Select((each, i) => i > 0 && LineBreaks.AllowedBefore(text, i) ? $"|{each}" : $"{each}")));
+    [InlineData("เก็บสำเนาความคืบหน้าไว้", "เก็บ|สำเนา|ความคืบหน้า|ไว้")]
+    [InlineData("บางด่านมีด่านฝาแฝด", "บาง|ด่าน|มี|ด่าน|ฝาแฝด")]
+    [InlineData("ตะกร้ามะม่วงเปรี้ยว", "ตะกร้า|มะ|ม่วง|เปรี้ยว")]
+    public void LinesBreakWhereTheScriptAllows(string text, string expected)
+    {
+        var breaks = LineBreaks.Find(text);
+        Assert.Equal(expected, string.Concat(text.Select((each, i) => breaks[i] != Break.None ? $"|{each}" : $"{each}")));
+    }
+
+    [Fact]
+    public void AThaiLineEndsAtASpaceUnlessThatLeavesItShort()
+    {
+        const string text = "สี่เม็ดเรียงแถวได้ระเบิดแนว สี่เม็ดเป็นสี่เหลี่ยมได้ผีเสื้อนำวิถี";
+        var shaped = new ShapedText(text, "th", fonts);
+        int space = text.IndexOf(' ');
+        Assert.Equal(space, shaped.Wrap(shaped.Between(0, space) * 1.25f)[0].End);
+
+        // Ending the first line at the space of a short first phrase would take a third line.
+        const string early = "ลองเลย สี่เม็ดเรียงแถวได้ระเบิดแนวสี่เม็ดเป็นสี่เหลี่ยมได้ผีเสื้อนำวิถี";
+        var opening = new ShapedText(early, "th", fonts);
+        var lines = opening.Wrap(opening.Between(0, early.Length) * 0.7f);
+        Assert.Equal(2, lines.Count);
+        Assert.True(lines[0].End > early.IndexOf(' ') + 1);
+    }
+
+    [Theory]
+    [InlineData("สลับชิ้นพิเศษสองชิ้นเข้าหากัน ระเบิดจะยิ่งใหญ่!", "th", ' ')]
+    [InlineData("宝石と入れ替えると、その色の宝石がすべて消えるよ。", "ja", '、')]
+    [InlineData("游戏不会把这些发送给任何人。\n\n如要全部清除，删除这两个文件夹即可。", "zh-Hans", '，')]
+    public void CentredLinesEndAtTheirSpaceOrMarkWhenEvenedOut(string text, string language, char mark)
+    {
+        int start = text.LastIndexOf('\n') + 1;
+        var width = new ShapedText(text, language, fonts).Between(start, text.Length) * Style.Size * 0.75f;
+        var layout = Lay(text, width, 400, language);
+        int end = text.IndexOf(mark) + (mark == ' ' ? 0 : 1);
+        Assert.Equal((2, end), (layout.Lines.Count(line => line.Start >= start), layout.Lines.Single(line => line.Start == start).End));
+    }
 
     [Theory]
     [InlineData("ab 12", new[] { 0, 1, 2, 3, 4 })]

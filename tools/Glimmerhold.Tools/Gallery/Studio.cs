@@ -31,6 +31,13 @@ public sealed class Studio : IDisposable
     {
         Dismiss();
         driver = next;
+
+        // A game that has yet to choose its language then chooses the gallery's, and shows the logo that goes with it.
+        if (next is GameDriver game && Languages.All.FirstOrDefault(language => language.Name == options.Language) is { } shown)
+        {
+            game.Services.Device.SystemLanguage = shown.System;
+        }
+
         Arrange();
         return next;
     }
