@@ -11,7 +11,7 @@ public sealed partial class ShippedLocaleTests
     private static readonly string Folder = Path.Combine(ContentFolder.Shipped.Root, "locale");
 
     // The game's rules fix these texts, whatever the language.
-    private static readonly string[] Fixed = ["Hud.Event", "Home.Level"];
+    private static readonly string[] Fixed = ["Hud.Event", "Home.Level", "Home.PlayStage"];
 
     public static TheoryData<string> Names() =>
     [
