@@ -97,7 +97,15 @@ public sealed class DamageCommand : ToolCommand
         var fault = rests == 0 && !ended && Scenes.ActiveName == SceneNames.Game
             ? $"stage {stage} never came to rest in {StageFrames / Clock.FramesPerSecond} s, in {LogicManager.GetInstance?.CurrentState?.GetType().Name}"
             : null;
-        return new Outcome(fault, game.Logged.Errors.Count + game.Logged.Warnings.Count > 0);
+        var said = game.Logged.Errors.Count + game.Logged.Warnings.Count > 0;
+        if (!said && Environment.GetEnvironmentVariable("DAMAGE_DEBUG") != null)
+        {
+            var shipped = ContentFolder.Shipped.ReadText(path)!;
+            var at = Enumerable.Range(0, Math.Min(shipped.Length, damaged.Length)).FirstOrDefault(i => shipped[i] != damaged[i], Math.Min(shipped.Length, damaged.Length));
+            Console.WriteLine($"QUIET {stage} len {shipped.Length}->{damaged.Length} at {at}: ...{shipped.Substring(Math.Max(0, at - 30), Math.Min(60, shipped.Length - Math.Max(0, at - 30)))} => ...{damaged.Substring(Math.Max(0, at - 30), Math.Min(60, damaged.Length - Math.Max(0, at - 30)))}");
+        }
+
+        return new Outcome(fault, said);
     }
 
     /// <summary>Loads a damaged saved game from the cloud: the local save must stay as it was, or take a record that is sound.</summary>

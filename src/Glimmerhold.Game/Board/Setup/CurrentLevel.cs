@@ -5,6 +5,9 @@ public static class CurrentLevel
 {
     private const int EditorStage = -1;
 
+    /// <summary>The last cell kind that a level file may hold.</summary>
+    private const ETileKind StoredTileKinds = ETileKind.LADDER;
+
     /// <summary>The level's record. One that is missing or unusable is reported, and the base record takes its place.</summary>
     public static StageMapData? Record
     {
@@ -52,9 +55,21 @@ public static class CurrentLevel
             return "the order of its sections names one that is off the board";
         }
 
-        if (record.tiles.Length < (long)sections.X * sections.Y * TileManager.SectionSize * TileManager.SectionSize)
+        var cells = (long)sections.X * sections.Y * TileManager.SectionSize * TileManager.SectionSize;
+        if (record.tiles.Length != cells)
         {
-            return "it has too few cells for its size";
+            return $"it has too {(record.tiles.Length < cells ? "few" : "many")} cells for its size";
+        }
+
+        if (record.tiles.Any(cell => cell < 0 || cell % 10 > (int)StoredTileKinds || cell / 10 > (int)EDirection.DOWN))
+        {
+            return "a cell is of no kind that a level may hold";
+        }
+
+        // The lists are read side by side, so a list cut short would silently shift or drop objects.
+        if (record.object_XY.Length != record.object_EtcID.Length || record.object_XY.Length != record.object_ColorHp.Length)
+        {
+            return "its object lists differ in length";
         }
 
         var plainPieces = LevelAmount.AllOf(record.basicBlocks).Where(entry => entry.ID == EID.NORMAL).ToList();
