@@ -46,17 +46,18 @@ balance() { tools save --data-dir "$out/save"; }
 gold_of() { [[ $1 =~ Gold=([0-9-]+) ]] && echo "${BASH_REMATCH[1]}" || echo 0; }
 pause() { sleep "$(awk -v r="$RANDOM" -v most="$1" 'BEGIN { printf "%.2f", r / 32767 * most }')"; }
 
-# comes_up: starts the game and waits for the intro; the log of this start alone is checked for damage or errors.
+# comes_up: starts the game and waits until its log says that the intro's scene shows; the log of this start alone is checked
+# for damage or errors.
 comes_up() {
-  local from
   from=$(($(wc -l <"$log") + 1))
   start_game --size 540x960 --seed "$RANDOM" || return 1
-  until_true shows Intro.Play || return 1
-  ! tail -n "+$from" "$log" | grep -E '^(Error|Unhandled)|is damaged|is ignored|cannot be saved'
+  until_true this_start_says 'Showing MainScene' || return 1
+  ! this_start_says '^(Error|Unhandled)|is damaged|is ignored|cannot be saved'
 }
+this_start_says() { tail -n "+$from" "$log" | grep -qE "$1"; }
 
 to_home() {
-  click Intro.Play || return 1
+  until_true shows Intro.Play && click Intro.Play || return 1
   local deadline=$((SECONDS + 20))
   until shows Home.Play; do
     ((SECONDS < deadline)) || return 1
@@ -129,7 +130,7 @@ whole() {
 for ((kill = 1; kill <= kills; kill++)); do
   if ! comes_up; then
     echo "not ok $kill - the game did not come up after the kill before"
-    tail -n 15 "$log"
+    tail -n "+$from" "$log" | grep -v Clickable | tail -n 15
     ((++failed))
     kill_now
     continue
@@ -141,11 +142,11 @@ for ((kill = 1; kill <= kills; kill++)); do
     *) cloud ;;
   esac
   kill_now
-  if problem=$(whole "$kind"); then
-    echo "ok $kill - killed during $kind: $problem"
+  if found=$(whole "$kind"); then
+    echo "ok $kill - killed during $kind: $found"
     ((++passed))
   else
-    echo "not ok $kill - after a kill during $kind: $problem"
+    echo "not ok $kill - after a kill during $kind: $found"
     ((++failed))
   fi
 done
