@@ -12,8 +12,8 @@ source "$root/scripts/common.sh"
 source "$root/scripts/window-driver.sh"
 tools() { dotnet "$(program Glimmerhold.Tools)" "$@"; }
 
-# Several of these may share one X server, each on a screen of its own (DISPLAY=:N.S), and so one pointer and one keyboard
-# focus: each use of them holds a lock.
+# Several of these may share one screen, each with its window in a place of its own (KILL_TEST_SLOT=0, 1, ...), and so one
+# pointer and one keyboard focus: each use of them holds a lock.
 lock=${KILL_TEST_LOCK:-$out/input.lock}
 press() { flock "$lock" xdotool windowfocus --sync "$window" key "$1"; }
 tap_at() { flock "$lock" xdotool mousemove --window "$window" "$1" "$2" mousedown 1 mouseup 1; }
@@ -31,7 +31,7 @@ read_map() {
   done
   return 1
 }
-find_window() { window=$(xdotool search --onlyvisible --pid "$pid" --name '^Glimmerhold$' 2>/dev/null | head -n 1) && [[ -n $window ]]; }
+find_window() { window=$(xdotool search --all --onlyvisible --pid "$pid" --name '^Glimmerhold$' 2>/dev/null | head -n 1) && [[ -n $window ]]; }
 click() { until_true rests "$1" && tap_at "$x" "$y"; }
 click_if_shown() { rests "$1" && tap_at "$x" "$y"; }
 
@@ -51,8 +51,15 @@ pause() { sleep "$(awk -v r="$RANDOM" -v most="$1" 'BEGIN { printf "%.2f", r / 3
 comes_up() {
   from=$(($(wc -l <"$log") + 1))
   start_game --size 540x960 --seed "$RANDOM" || return 1
+  until_true placed || return 1
   until_true this_start_says 'Showing MainScene' || return 1
   ! this_start_says '^(Error|Unhandled)|is damaged|is ignored|cannot be saved'
+}
+# placed: whether the window stands in its own place; the window may centre itself once more as it first shows, so it is asked again.
+placed() {
+  local left=$((${KILL_TEST_SLOT:-0} * 560))
+  xdotool windowmove "$window" "$left" 0
+  [[ $(xdotool getwindowgeometry "$window") == *"Position: $left,0 "* ]]
 }
 this_start_says() { tail -n "+$from" "$log" | grep -qE "$1"; }
 

@@ -98,13 +98,6 @@ public sealed class DamageCommand : ToolCommand
             ? $"stage {stage} never came to rest in {StageFrames / Clock.FramesPerSecond} s, in {LogicManager.GetInstance?.CurrentState?.GetType().Name}"
             : null;
         var said = game.Logged.Errors.Count + game.Logged.Warnings.Count > 0;
-        if (!said && Environment.GetEnvironmentVariable("DAMAGE_DEBUG") != null)
-        {
-            var shipped = ContentFolder.Shipped.ReadText(path)!;
-            var at = Enumerable.Range(0, Math.Min(shipped.Length, damaged.Length)).FirstOrDefault(i => shipped[i] != damaged[i], Math.Min(shipped.Length, damaged.Length));
-            Console.WriteLine($"QUIET {stage} len {shipped.Length}->{damaged.Length} at {at}: ...{shipped.Substring(Math.Max(0, at - 30), Math.Min(60, shipped.Length - Math.Max(0, at - 30)))} => ...{damaged.Substring(Math.Max(0, at - 30), Math.Min(60, damaged.Length - Math.Max(0, at - 30)))}");
-        }
-
         return new Outcome(fault, said);
     }
 
