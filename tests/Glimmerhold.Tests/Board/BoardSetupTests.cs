@@ -13,6 +13,7 @@ public sealed class BoardSetupTests
         ["no plain piece"] = record => record.basicBlocks = [3, 100096],
         ["has no colour"] = record => record.basicBlocks = [100000, 100008],
         ["spawn table"] = record => record.basicBlocks = [],
+        ["one colour"] = record => record.basicBlocks = [100000, -2147483648, 100001, 100002],
     };
 
     public static TheoryData<string> DefectNames => [.. Defects.Keys];

@@ -3,6 +3,9 @@ namespace Glimmerhold.Game;
 /// <summary>Finds the level of the stage being played, and stands between the board and a level that cannot be played.</summary>
 public static class CurrentLevel
 {
+    /// <summary>The fewest colours of plain piece that can fall: with one, every piece that falls makes a match.</summary>
+    public const int FewestColors = 2;
+
     private const int EditorStage = -1;
 
     /// <summary>The last cell kind that a level file may hold.</summary>
@@ -78,7 +81,14 @@ public static class CurrentLevel
             return "a plain piece of its spawn table has no colour";
         }
 
-        return plainPieces.Exists(entry => entry.Amount > 0) ? null : "no plain piece has a weight in its spawn table";
+        if (!plainPieces.Exists(entry => entry.Amount > 0))
+        {
+            return "no plain piece has a weight in its spawn table";
+        }
+
+        return plainPieces.Where(entry => entry.Amount > 0).Select(entry => entry.Color).Distinct().Count() < FewestColors
+            ? "its spawn table has plain pieces of one colour, which would match without end"
+            : null;
     }
 
     /// <summary>A section's column and row, or a board's size in sections, from its two digits.</summary>
