@@ -30,8 +30,10 @@ public sealed class MarathonCommand : ToolCommand
     {
         using var game = new GameDriver(seed: seed);
         game.StartAtStage(1, GameDriver.Cleared(0));
-        var (played, wins, first) = (0, 0, (Memory: 0L, Nodes: 0));
-        Console.WriteLine("stages,wins,stage,managed_kib,working_set_mib,nodes");
+        var (played, wins) = (0, 0);
+        // The headless host keeps every analytics event and warning in memory, where the desktop writes them to files: they are
+        // counted apart, to tell the host's growth from the game's.
+        Console.WriteLine("stages,wins,stage,managed_kib,working_set_mib,nodes,host_events,host_warnings");
         while (played < stages)
         {
             var won = PlayOne(game);
@@ -42,9 +44,9 @@ public sealed class MarathonCommand : ToolCommand
                 GC.WaitForPendingFinalizers();
                 GC.Collect();
                 var (memory, nodes) = (GC.GetTotalMemory(forceFullCollection: true), Scenes.AllNodes().Count());
-                first = played == 1 ? (memory, nodes) : first;
                 var workingSet = Environment.WorkingSet / (1024 * 1024);
-                Console.WriteLine($"{played},{wins},{StageManager.StageNumber},{memory / 1024},{workingSet},{nodes}");
+                var (events, warnings) = (game.Services.Analytics.Events.Count, game.Logged.Warnings.Count);
+                Console.WriteLine($"{played},{wins},{StageManager.StageNumber},{memory / 1024},{workingSet},{nodes},{events},{warnings}");
             }
         }
 

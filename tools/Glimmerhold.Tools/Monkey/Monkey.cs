@@ -220,8 +220,8 @@ internal sealed class Monkey
             return null;
         }
 
-        var isBusy = LogicManager.GetInstance?.CurrentState is { } state && state is not WaitUserInputLogic;
-        if (isBusy || SystemDialog.IsOpen)
+        // A stage that is busy may leave its screen alone for a long cascade: only a stage at rest can be dead.
+        if (LogicManager.GetInstance?.CurrentState is { } state && state is not WaitUserInputLogic)
         {
             lastChange = frame;
         }
