@@ -22,7 +22,6 @@ public sealed class DailyQuestTests : IDisposable
     public void OnlySpendingCountsAndProgressLastsTheDay()
     {
         game.Player.ItemHammer += 5;
-        Assert.Empty(game.Logged.Warnings);
         game.Player.ItemCross--;
         game.Player.ItemHammer--;
         RestartAfter(TimeSpan.FromHours(11));

@@ -68,15 +68,10 @@ public sealed partial class PlayerData
 
     private void Store(string value, [CallerMemberName] string key = "") => SaveGameString(key, texts[key] = value);
 
-    /// <summary>Stores a balance; only a fall counts toward the quests, since a gain is no spending.</summary>
     private void StoreCounted(int oldValue, int value, EDailyQuestType spending, [CallerMemberName] string key = "")
     {
-        if (value < oldValue)
-        {
-            DailyQuestManager.CollectMission(spending, oldValue - value);
-            DailyQuestManager.Save();
-        }
-
+        DailyQuestManager.CollectMission(spending, oldValue - value);
+        DailyQuestManager.Save();
         Store(value, key);
     }
 }
