@@ -76,20 +76,16 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
         try
         {
             var content = Platform.Cloud.Read(name);
-            if (content.Length == 0)
-            {
-                Log.Info("No data saved to the cloud yet...");
-                return null;
-            }
-
             var record = Json.ReadOrNull<SaveDataClass>(Encoding.UTF8.GetString(content));
-            if ((record == null ? "it is no saved game" : record.Problem()) is { } problem)
+            Log.Info(record != null ? "SaveGameLoaded, success=Success"
+                : content.Length == 0 ? "No data saved to the cloud yet..."
+                : "Loaded save string doesn't have any content");
+            if (content.Length > 0 && (record == null ? "it is no saved game" : record.Problem()) is { } problem)
             {
                 Log.Warning($"The saved game {name} in the cloud is damaged ({problem}), so the progress on this device is kept.");
                 return null;
             }
 
-            Log.Info("SaveGameLoaded, success=Success");
             return record;
         }
         catch (IOException failure)
