@@ -12,6 +12,9 @@ internal sealed class Monkey
     /// <summary>How long every clickable thing may go unanswered, while nothing is busy, before the screen counts as dead.</summary>
     private const int DeadFrames = 30 * Clock.FramesPerSecond;
 
+    /// <summary>How long a screen that seems dead is watched once more before it counts as dead.</summary>
+    private const float SettleSeconds = 3;
+
     private readonly ulong seed;
     private readonly RandomStream dice;
     private readonly GameDriver game;
@@ -119,7 +122,7 @@ internal sealed class Monkey
     /// <summary>Clicks one of the things that the pointer would really land on, in the middle, as the test driver does.</summary>
     private void ClickSomething()
     {
-        var targets = Scenes.FindAll<PointerTarget>();
+        var targets = Topmost();
         for (var tries = 0; tries < 8 && targets.Count > 0; tries++)
         {
             var target = dice.Pick(targets);
@@ -135,6 +138,20 @@ internal sealed class Monkey
         }
 
         game.Click(Anywhere());
+    }
+
+    /// <summary>
+    /// What can be clicked on the card or popup in front, most of the time, for hit testing a few targets at random would seldom
+    /// find the two buttons of a card among the hundreds that it covers.
+    /// </summary>
+    private List<PointerTarget> Topmost()
+    {
+        var front = Scenes.FindAll<SystemDialog>().LastOrDefault()?.Node
+            ?? PopupManager.instance?.Node.Children.LastOrDefault(popup => popup.IsActive);
+        var targets = front != null && dice.Chance(0.8f)
+            ? front.GetAllBelow<PointerTarget>().Where(target => target.Node.IsActive).ToList()
+            : Scenes.FindAll<PointerTarget>();
+        return targets.Count > 0 ? targets : Scenes.FindAll<PointerTarget>();
     }
 
     /// <summary>On a stage at rest, makes the move that the board suggests or, at random, any swap at all.</summary>
@@ -233,6 +250,15 @@ internal sealed class Monkey
 
         var untried = Scenes.FindAll<PointerTarget>().Count(target =>
             !triedSinceChange.Contains(target.Node.ToString()) && Input.Pointer.TargetAt(View.FromWorld(target.Node.Position)) == target);
+
+        // The last click or key may have set something going that has not shown yet, such as a card that fades away.
+        game.Run(SettleSeconds);
+        if (print.Take())
+        {
+            Changed();
+            return null;
+        }
+
         return untried == 0
             ? $"a dead screen at frame {frame} in {Scenes.ActiveName}: for {(frame - lastChange) / Clock.FramesPerSecond} s nothing answered "
                 + $"{triedSinceChange.Count} clicks and keys ({string.Join(", ", triedSinceChange.Take(12))})"
