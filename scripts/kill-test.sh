@@ -96,7 +96,7 @@ kill_now() {
   trap - EXIT
 }
 
-# A session of each kind ends in a kill; it leaves what the kill interrupted in $kind, for the check that follows.
+# Each kind of play ends in a kill; it leaves what the kill interrupted in $kind, for the check that follows.
 play() {
   ((RANDOM % 4)) && { to_home || true; }
   random_clicks $((RANDOM % 8))
