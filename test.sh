@@ -49,6 +49,8 @@ check layout dotnet format whitespace --folder --verify-no-changes --exclude art
 suite tests count_tests dotnet test -c Release --no-build
 
 check levels dotnet "$(program Glimmerhold.Tools)" levels check --play
+check monkey dotnet "$(program Glimmerhold.Tools)" monkey --frames 20000 --seed 1 --seeds 36 --threads 3
+check "damaged files" dotnet "$(program Glimmerhold.Tools)" damage --files 60 --seed 1 --threads 3
 
 gallery=(dotnet "$(program Glimmerhold.Tools)" gallery --out "$results/gallery")
 if [[ $OSTYPE == linux* ]]; then

@@ -7,9 +7,13 @@ public sealed class BoardSetupTests
         ["order of its sections is empty"] = record => record.multimapOrder = [],
         ["off the board"] = record => record.multimapOrder = [0, 10],
         ["too few cells"] = record => record.tiles = record.tiles[..80],
+        ["too many cells"] = record => record.tiles = [.. record.tiles, 0],
+        ["no kind"] = record => record.tiles[40] = 38,
+        ["object lists differ"] = record => (record.object_XY, record.object_EtcID, record.object_ColorHp) = ([101, 202], [10, 10], [601]),
         ["no plain piece"] = record => record.basicBlocks = [3, 100096],
         ["has no colour"] = record => record.basicBlocks = [100000, 100008],
         ["spawn table"] = record => record.basicBlocks = [],
+        ["one colour"] = record => record.basicBlocks = [100000, -2147483648, 100001, 100002],
     };
 
     public static TheoryData<string> DefectNames => [.. Defects.Keys];

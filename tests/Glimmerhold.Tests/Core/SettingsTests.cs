@@ -73,6 +73,28 @@ public class SettingsTests
         other.Until(() => other.Popups != home);
     }
 
+    [Theory]
+    [InlineData("""{"_presentLevel":40,"_gold":-500}""", "_gold is -500")]
+    [InlineData("""{"_presentLevel":99999}""", "_presentLevel is 99999")]
+    [InlineData("""{"_presentLevel":3,"_levelStarCount":[3,7,1]}""", "stars outside 0 to 3")]
+    [InlineData("""{"_presentLevel":3,"_gotAcornStage":[0]}""", "a stage number is out of range")]
+    [InlineData("""{"_presentLevel":3,"_gold":""", "it is no saved game")]
+    public void A_damaged_saved_game_is_refused_and_the_progress_on_the_device_is_kept(string saved, string problem)
+    {
+        using var game = GameDriver.AtHome(GameDriver.Cleared(12));
+        game.Player.Gold = 900;
+        GpgsManager.GetInstance!.LoginGPGS();
+        game.Step();
+        game.Services.Cloud.All[GpgsSaveManager.SaveName] = System.Text.Encoding.UTF8.GetBytes(saved);
+        var before = new Dictionary<string, string>(game.Services.Prefs.Saved);
+        GpgsSaveManager.GetInstance!.LoadFromCloud(GpgsSaveManager.SaveName);
+
+        Assert.Equal("Failed Load", game.UntilPopup<TextLogPopup>().Message.Value);
+        Assert.Contains(game.Logged.Warnings, line => line.Contains("is damaged") && line.Contains(problem));
+        Assert.Equal(before, game.Services.Prefs.Saved);
+        Assert.Equal((12, 900), (game.Player.PresentLevel, game.Player.Gold));
+    }
+
     [Fact]
     public void The_support_mail_is_escaped()
     {

@@ -3,7 +3,13 @@ namespace Glimmerhold.Game;
 /// <summary>Finds the level of the stage being played, and stands between the board and a level that cannot be played.</summary>
 public static class CurrentLevel
 {
+    /// <summary>The fewest colours of plain piece that can fall: with one, every piece that falls makes a match.</summary>
+    public const int FewestColors = 2;
+
     private const int EditorStage = -1;
+
+    /// <summary>The last cell kind that a level file may hold.</summary>
+    private const ETileKind StoredTileKinds = ETileKind.LADDER;
 
     /// <summary>The level's record. One that is missing or unusable is reported, and the base record takes its place.</summary>
     public static StageMapData? Record
@@ -52,9 +58,21 @@ public static class CurrentLevel
             return "the order of its sections names one that is off the board";
         }
 
-        if (record.tiles.Length < (long)sections.X * sections.Y * TileManager.SectionSize * TileManager.SectionSize)
+        var cells = (long)sections.X * sections.Y * TileManager.SectionSize * TileManager.SectionSize;
+        if (record.tiles.Length != cells)
         {
-            return "it has too few cells for its size";
+            return $"it has too {(record.tiles.Length < cells ? "few" : "many")} cells for its size";
+        }
+
+        if (record.tiles.Any(cell => cell < 0 || cell % 10 > (int)StoredTileKinds || cell / 10 > (int)EDirection.DOWN))
+        {
+            return "a cell is of no kind that a level may hold";
+        }
+
+        // The lists are read side by side, so a list cut short would silently shift or drop objects.
+        if (record.object_XY.Length != record.object_EtcID.Length || record.object_XY.Length != record.object_ColorHp.Length)
+        {
+            return "its object lists differ in length";
         }
 
         var plainPieces = LevelAmount.AllOf(record.basicBlocks).Where(entry => entry.ID == EID.NORMAL).ToList();
@@ -63,7 +81,14 @@ public static class CurrentLevel
             return "a plain piece of its spawn table has no colour";
         }
 
-        return plainPieces.Exists(entry => entry.Amount > 0) ? null : "no plain piece has a weight in its spawn table";
+        if (!plainPieces.Exists(entry => entry.Amount > 0))
+        {
+            return "no plain piece has a weight in its spawn table";
+        }
+
+        return plainPieces.Where(entry => entry.Amount > 0).Select(entry => entry.Color).Distinct().Count() < FewestColors
+            ? "its spawn table has plain pieces of one colour, which would match without end"
+            : null;
     }
 
     /// <summary>A section's column and row, or a board's size in sections, from its two digits.</summary>

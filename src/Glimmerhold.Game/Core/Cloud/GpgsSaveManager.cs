@@ -80,6 +80,12 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
             Log.Info(record != null ? "SaveGameLoaded, success=Success"
                 : content.Length == 0 ? "No data saved to the cloud yet..."
                 : "Loaded save string doesn't have any content");
+            if (content.Length > 0 && (record == null ? "it is no saved game" : record.Problem()) is { } problem)
+            {
+                Log.Warning($"The saved game {name} in the cloud is damaged ({problem}), so the progress on this device is kept.");
+                return null;
+            }
+
             return record;
         }
         catch (IOException failure)

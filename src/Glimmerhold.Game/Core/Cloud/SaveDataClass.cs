@@ -89,4 +89,30 @@ public sealed class SaveDataClass
     public int _beforeAcornGettingLevel;
     public List<int> _gotAcornStage = [];
     public string _lastVipGetDay = "";
+
+    /// <summary>
+    /// Why no game that was played could have saved this record, in words for the log; null for a record that may be taken.
+    /// A record that fails here would overwrite the player's progress with nonsense, so it is refused whole. Dates are not
+    /// checked: one that is no date reads as unset.
+    /// </summary>
+    public string? Problem()
+    {
+        (string Name, int Value)[] counts =
+        [
+            (nameof(_gold), _gold), (nameof(_itemBomb), _itemBomb), (nameof(_itemColor), _itemColor), (nameof(_itemCross), _itemCross),
+            (nameof(_itemHammer), _itemHammer), (nameof(_acorn), _acorn), (nameof(_savingCoin), _savingCoin), (nameof(_clearCount), _clearCount),
+            (nameof(_starBoxOpenCount), _starBoxOpenCount), (nameof(_freeGoldCount), _freeGoldCount), (nameof(_freeGoldCooltime), _freeGoldCooltime),
+            (nameof(_weeklyXDay), _weeklyXDay), (nameof(_dailyMonthRewardContinueDay), _dailyMonthRewardContinueDay),
+            (nameof(_dailyMonthRewardGetDay), _dailyMonthRewardGetDay), (nameof(_eventLevelNum), _eventLevelNum),
+            (nameof(_beforeEventLevelNum), _beforeEventLevelNum), (nameof(_beforeAcornGettingLevel), _beforeAcornGettingLevel),
+        ];
+        const int Stages = StaticGameSettings.TotalStage;
+        return counts.Where(count => count.Value < 0).Select(count => $"{count.Name} is {count.Value}").FirstOrDefault()
+            ?? (_presentLevel is < 0 or > Stages ? $"{nameof(_presentLevel)} is {_presentLevel}" : null)
+            ?? (_levelStarCount.Length > Stages ? $"{_levelStarCount.Length} stages have stars" : null)
+            ?? (_levelStarCount.Any(stars => stars is < 0 or > 3) ? "a stage has stars outside 0 to 3" : null)
+            ?? (_language < Languages.NotChosen || _language > Languages.All.Count ? $"{nameof(_language)} is {_language}" : null)
+            ?? (_challengeStage.Concat(_gotAcornStage).Any(stage => stage is < 1 or > Stages) ? "a stage number is out of range" : null)
+            ?? (_pickRandomNumList.Any(pick => pick < 0) ? "an event level is negative" : null);
+    }
 }

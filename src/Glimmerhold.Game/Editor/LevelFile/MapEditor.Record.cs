@@ -4,7 +4,7 @@ namespace Glimmerhold.Game;
 public sealed partial class MapEditor
 {
     private const int NoStage = -2;
-    private const int FewestColors = 2;
+    private const int FewestColors = CurrentLevel.FewestColors;
     private const string NoSection = "No section is switched on.";
 
     /// <summary>The level as it was opened or last saved.</summary>

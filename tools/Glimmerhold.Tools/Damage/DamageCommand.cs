@@ -1,0 +1,213 @@
+using System.CommandLine;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Glimmerhold.Desktop;
+using Glimmerhold.Game.LogicStates;
+
+namespace Glimmerhold.Tools;
+
+/// <summary>
+/// Feeds the game damaged level files, cloud saves and settings files. Each must end in a line in the log and a fallback, or be
+/// used as the sound file that it still is; never in a crash, a hang, a negative balance or a local save that changed.
+/// </summary>
+public sealed class DamageCommand : ToolCommand
+{
+    /// <summary>Long enough for a stage to come to rest, and for a few moves on it.</summary>
+    private const int StageFrames = 40 * Clock.FramesPerSecond;
+
+    private static readonly string[] Kinds = ["level", "cloud", "settings"];
+
+    public DamageCommand()
+        : base("damage", "Feed the game damaged level files, cloud saves and settings; fails on a crash, a hang or a harmed save.")
+    {
+        var files = new Option<int>("--files") { Description = "How many damaged files, of the three kinds in turn.", DefaultValueFactory = _ => 60 };
+        var seed = new Option<ulong>("--seed") { Description = "The first file's seed." };
+        var threads = new Option<int>("--threads") { Description = "Files tried side by side.", DefaultValueFactory = _ => 3 };
+        var only = new Option<string?>("--only") { Description = "Try only this kind of file." };
+        only.AcceptOnlyFromAmong("level", "cloud", "settings");
+        Array.ForEach<Option>([files, seed, threads, only], Options.Add);
+        SetAction(parsed => Run(parsed.GetValue(files), parsed.GetValue(seed), parsed.GetValue(threads), parsed.GetValue(only)));
+    }
+
+    private static int Run(int files, ulong firstSeed, int threads, string? only)
+    {
+        var (faults, reported) = (0, 0);
+        var gate = new object();
+        Parallel.For(0, files, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
+        {
+            var seed = firstSeed + (ulong)index;
+            var (kind, trial) = (only ?? Kinds[index % Kinds.Length]) switch
+            {
+                "level" => ("level", (Func<ulong, Outcome>)Level),
+                "cloud" => ("cloud save", Cloud),
+                _ => ("settings file", Settings),
+            };
+            Outcome outcome;
+            try
+            {
+                outcome = trial(seed);
+            }
+            catch (Exception exception)
+            {
+                outcome = new Outcome(exception.ToString(), false);
+            }
+
+            lock (gate)
+            {
+                reported += outcome.Reported ? 1 : 0;
+                if (outcome.Fault != null)
+                {
+                    faults++;
+                    Console.WriteLine($"{kind}, seed {seed}: {outcome.Fault}");
+                }
+            }
+        });
+
+        Console.WriteLine($"{files} damaged files, {reported} of them reported in the log, {faults} faults");
+        return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Plays a stage from a damaged level file: it must come to rest and take moves, as its own level or the stand-in.</summary>
+    private static Outcome Level(ulong seed)
+    {
+        var dice = new RandomStream(seed);
+        var stage = dice.Range(1, StaticGameSettings.TotalStage + 1);
+        var path = $"MapData/{stage:D4}.json";
+        var damaged = Mutations.Damage(ContentFolder.Shipped.ReadText(path)!, dice);
+        using var game = new GameDriver(new ContentOverlay(ContentFolder.Shipped) { [path] = damaged }, seed);
+        game.StartAtStage(stage, GameDriver.Cleared(stage - 1), curtain: false);
+        var (rests, moves) = (0, 0);
+        for (var frame = 0; frame < StageFrames && Scenes.ActiveName == SceneNames.Game; frame += 10)
+        {
+            if (LogicManager.GetInstance?.CurrentState is WaitUserInputLogic { AwaitsPlayer: true } rest && BlockManager.GetInstance?.CanPlayerAct == true)
+            {
+                rests++;
+                if (rest.hintInfo is { } hint)
+                {
+                    game.Drag(hint.moveBlock.Node.Position, hint.centerBlock.Node.Position);
+                    moves++;
+                }
+            }
+
+            game.Step(10);
+        }
+
+        var ended = StageManager.GetInstance is { } rules && (rules.GameClear || rules.IsGameOver || rules.PreMoveCount == 0);
+        var fault = rests == 0 && !ended && Scenes.ActiveName == SceneNames.Game
+            ? $"stage {stage} never came to rest in {StageFrames / Clock.FramesPerSecond} s, in {LogicManager.GetInstance?.CurrentState?.GetType().Name}"
+            : null;
+        var said = game.Logged.Errors.Count + game.Logged.Warnings.Count > 0;
+        return new Outcome(fault, said);
+    }
+
+    /// <summary>Loads a damaged saved game from the cloud: the local save must stay as it was, or take a record that is sound.</summary>
+    private static Outcome Cloud(ulong seed)
+    {
+        var dice = new RandomStream(seed);
+        var profile = MonkeyProfile.For(seed);
+        using var game = new GameDriver(seed: seed);
+        game.StartAtHome(profile.Apply);
+        game.Step();
+        var sound = game.Player.ToJsonData();
+        game.Services.Cloud.All[GpgsSaveManager.SaveName] = Encoding.UTF8.GetBytes(Mutations.Damage(sound, dice));
+        Platform.GameServices.SignIn(_ => { });
+        game.Step();
+        var before = new Dictionary<string, string>(game.Services.Prefs.Saved);
+        GpgsSaveManager.GetInstance!.LoadFromCloud(GpgsSaveManager.SaveName);
+        game.Run(2);
+        var unchanged = before.Count == game.Services.Prefs.Saved.Count && before.All(pair => game.Services.Prefs.Saved.GetValueOrDefault(pair.Key) == pair.Value);
+        var reported = game.Logged.Errors.Count + game.Logged.Warnings.Count > 0;
+        if (!unchanged && Implausible(game.Player) is { } implausible)
+        {
+            return new Outcome($"the cloud's record was taken, and left {implausible}", reported);
+        }
+
+        // Whatever was taken, the game goes on: home, the map and a stage.
+        game.Restart().StartAtHome();
+        game.Run(3);
+        var next = Math.Clamp(game.Player.PresentLevel + 1, 1, StaticGameSettings.TotalStage);
+        game.Restart().StartAtStage(next, curtain: false);
+        game.Run(5);
+        return new Outcome(null, reported || unchanged);
+    }
+
+    /// <summary>Starts the desktop's services on a damaged settings file, beside a save that must come through unchanged.</summary>
+    private static Outcome Settings(ulong seed)
+    {
+        var dice = new RandomStream(seed);
+        var folder = Directory.CreateTempSubdirectory("damaged-settings-");
+        try
+        {
+            var written = WriteSave(folder.FullName, seed);
+            var sound = JsonSerializer.Serialize(new GameSettings(), SettingsWriting);
+            File.WriteAllText(Path.Combine(folder.FullName, SettingsFile.Name), Mutations.Damage(sound, dice));
+            var reports = new List<string>();
+            GameSettings settings;
+            using (var platform = LocalPlatform.Open(folder.FullName, reports.Add))
+            {
+                settings = SettingsFile.Read(Path.Combine(folder.FullName, SettingsFile.Name), _ => { });
+            }
+
+            var read = ReadSave(folder.FullName);
+            if (!written.All(pair => read.GetValueOrDefault(pair.Key) == pair.Value))
+            {
+                return new Outcome("the local save changed", reports.Count > 0);
+            }
+
+            // The settings that were taken, sound or not, must carry the game to a stage and back.
+            using var game = new GameDriver(seed: seed, services: new MemoryPlatform { Settings = settings });
+            game.StartAtHome();
+            game.Run(3);
+            game.Restart().StartAtStage(dice.Range(1, 40), curtain: false);
+            game.Run(5);
+            return new Outcome(null, reports.Count > 0);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static readonly JsonSerializerOptions SettingsWriting = new() { Converters = { new JsonStringEnumConverter<EProductSet>() } };
+
+    private static Dictionary<string, string> WriteSave(string folder, ulong seed)
+    {
+        using (var platform = LocalPlatform.Open(folder, _ => { }))
+        {
+            using var app = platform.Install(new App(ContentFolder.Shipped, seed));
+            var player = Scenes.Add(new PlayerData());
+            player.LoadData();
+            (player.PresentLevel, player.Gold) = (12, 3456);
+            Platform.Prefs.Commit();
+        }
+
+        return ReadSave(folder);
+    }
+
+    private static Dictionary<string, string> ReadSave(string folder)
+    {
+        using var platform = LocalPlatform.Open(folder, _ => { });
+        using var app = platform.Install(new App(ContentFolder.Shipped));
+        return new[] { "PresentLevel", "Gold" }.ToDictionary(key => key, key => Platform.Prefs.Find(key) ?? "");
+    }
+
+    /// <summary>A value that no game played could have reached, or null.</summary>
+    private static string? Implausible(PlayerData player)
+    {
+        var balances = new (string Name, int Value)[]
+        {
+            ("gold", player.Gold), ("hammers", player.ItemHammer), ("crosses", player.ItemCross), ("bombs", player.ItemBomb),
+            ("colour boosters", player.ItemColor), ("acorns", player.Acorn), ("piggy bank", player.SavingCoin),
+        };
+        var stars = Enumerable.Range(1, StaticGameSettings.TotalStage).Select(player.GetLevelStartCount);
+        return balances.Where(balance => balance.Value < 0).Select(balance => $"{balance.Name} at {balance.Value}").FirstOrDefault()
+            ?? (player.PresentLevel is < 0 or > StaticGameSettings.TotalStage ? $"the stage reached at {player.PresentLevel}" : null)
+            ?? (stars.Any(count => count is < 0 or > 3) ? "a stage with stars out of 0 to 3" : null)
+            ?? (player.NumLanguage < 0 || player.NumLanguage > Languages.All.Count ? $"language {player.NumLanguage}" : null);
+    }
+
+    /// <param name="Fault">What went wrong, or null.</param>
+    /// <param name="Reported">Whether the log said anything of it.</param>
+    private sealed record Outcome(string? Fault, bool Reported);
+}

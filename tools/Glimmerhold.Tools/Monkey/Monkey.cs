@@ -1,0 +1,280 @@
+using Glimmerhold.Game.LogicStates;
+
+namespace Glimmerhold.Tools;
+
+/// <summary>
+/// Plays the whole game as a careless person would: clicks what can be clicked, and now and then anywhere, drags, scrolls,
+/// presses Escape, puts the window away, lets days go by and kills the game. Its own dice and the game's come from one
+/// seed, so a run that goes wrong replays exactly. It stops at the first fault.
+/// </summary>
+internal sealed class Monkey
+{
+    /// <summary>How long every clickable thing may go unanswered, while nothing is busy, before the screen counts as dead.</summary>
+    private const int DeadFrames = 30 * Clock.FramesPerSecond;
+
+    /// <summary>How long a screen that seems dead is watched once more before it counts as dead.</summary>
+    private const float SettleSeconds = 3;
+
+    private readonly ulong seed;
+    private readonly RandomStream dice;
+    private readonly GameDriver game;
+    private readonly ScreenPrint print = new();
+    private readonly HashSet<string> triedSinceChange = [];
+    private long frame;
+    private long lastChange;
+
+    public Monkey(ulong seed)
+    {
+        (this.seed, dice, Profile) = (seed, new RandomStream(seed), MonkeyProfile.For(seed));
+        var content = new ContentOverlay(ContentFolder.Shipped) { [BaseSystem.ResourcePath] = Profile.FlagFile };
+        game = new GameDriver(content, seed);
+    }
+
+    public MonkeyProfile Profile { get; }
+
+    public long Frames => frame;
+
+    public int Restarts { get; private set; }
+
+    public IReadOnlySet<string> Screens => print.Seen;
+
+    /// <summary>Plays for about that many frames; returns the fault and the frame it showed in, or null.</summary>
+    public string? Play(long frames)
+    {
+        try
+        {
+            Launch(applyProfile: true);
+            while (frame < frames)
+            {
+                Act();
+                if (Fault() is { } fault)
+                {
+                    return fault;
+                }
+            }
+
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return $"an exception at frame {frame} in {Scenes.ActiveName}: {exception}";
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    private void Launch(bool applyProfile)
+    {
+        if (applyProfile && !Profile.IsFresh)
+        {
+            // The profile is written as a save of its own, and the game then launches on it as it would on any other day.
+            game.StartManagers(Profile.Apply);
+            game.Step();
+            game.Restart();
+        }
+
+        game.App.FrameEnded += () => frame++;
+        View.WindowSize = Profile.Window;
+        game.Launch();
+        Changed();
+    }
+
+    private void Act()
+    {
+        var roll = dice.Value();
+        switch (roll)
+        {
+            case < 0.55f:
+                ClickSomething();
+                break;
+            case < 0.72f:
+                Move();
+                break;
+            case < 0.80f:
+                game.Click(Anywhere());
+                break;
+            case < 0.86f:
+                game.Drag(Anywhere(), Anywhere());
+                break;
+            case < 0.91f:
+                game.Tap(Key.Escape);
+                triedSinceChange.Add("Escape");
+                break;
+            case < 0.94f:
+                Wheel();
+                break;
+            case < 0.965f:
+                Minimise();
+                break;
+            case < 0.985f:
+                game.Calendar.Skip(TimeSpan.FromHours(dice.Range(1, 40)) + TimeSpan.FromMinutes(dice.Range(0, 60)));
+                break;
+            case < 0.992f:
+                Restart();
+                break;
+        }
+
+        game.Step(dice.Chance(0.7f) ? dice.Range(1, 20) : dice.Range(20, 240));
+    }
+
+    /// <summary>Clicks one of the things that the pointer would really land on, in the middle, as the test driver does.</summary>
+    private void ClickSomething()
+    {
+        var targets = Topmost();
+        for (var tries = 0; tries < 8 && targets.Count > 0; tries++)
+        {
+            var target = dice.Pick(targets);
+            if (Input.Pointer.TargetAt(View.FromWorld(target.Node.Position)) == target)
+            {
+                // Untried ones first, so that a screen counts as dead only once everything on it has had its click.
+                if (triedSinceChange.Add(target.Node.ToString()) || tries == 7)
+                {
+                    game.Click(target.Node);
+                    return;
+                }
+            }
+        }
+
+        game.Click(Anywhere());
+    }
+
+    /// <summary>
+    /// What can be clicked on the card or popup in front, most of the time, for hit testing a few targets at random would seldom
+    /// find the two buttons of a card among the hundreds that it covers.
+    /// </summary>
+    private List<PointerTarget> Topmost()
+    {
+        var front = Scenes.FindAll<SystemDialog>().LastOrDefault()?.Node
+            ?? PopupManager.instance?.Node.Children.LastOrDefault(popup => popup.IsActive);
+        var targets = front != null && dice.Chance(0.8f)
+            ? front.GetAllBelow<PointerTarget>().Where(target => target.Node.IsActive).ToList()
+            : Scenes.FindAll<PointerTarget>();
+        return targets.Count > 0 ? targets : Scenes.FindAll<PointerTarget>();
+    }
+
+    /// <summary>On a stage at rest, makes the move that the board suggests or, at random, any swap at all.</summary>
+    private void Move()
+    {
+        if (LogicManager.GetInstance?.CurrentState is not WaitUserInputLogic rest || TileManager.GetInstance is not { } board)
+        {
+            game.Drag(Anywhere(), Anywhere());
+            return;
+        }
+
+        if (rest.hintInfo is { } hint && dice.Chance(0.6f))
+        {
+            game.Drag(hint.moveBlock.Node.Position, hint.centerBlock.Node.Position);
+            return;
+        }
+
+        var pieces = Scenes.FindAll<GameBlock>();
+        if (pieces.Count == 0)
+        {
+            game.Drag(Anywhere(), Anywhere());
+            return;
+        }
+
+        var from = dice.Pick(pieces).Node.Position;
+        var side = dice.Pick(Directions.Straight.ToArray()).Heading() * board.TileSize;
+        game.Drag(from, from + side);
+    }
+
+    private void Wheel()
+    {
+        var targets = Scenes.FindAll<PointerTarget>();
+        if (targets.Count > 0)
+        {
+            game.Wheel(dice.Pick(targets).Node, dice.Range(-6f, 6f));
+        }
+    }
+
+    private void Minimise()
+    {
+        // The desktop steps one frame on each change, and none while the window is away.
+        game.App.SetPaused(true);
+        game.Step();
+        game.Calendar.Skip(TimeSpan.FromMinutes(dice.Range(0, 180)));
+        game.App.SetPaused(false);
+        game.Step();
+    }
+
+    private void Restart()
+    {
+        Restarts++;
+        game.Restart();
+        Launch(applyProfile: false);
+    }
+
+    private Vector2 Anywhere()
+    {
+        var half = View.Size / 2;
+        return View.ToWorld(new Vector2(dice.Range(-half.X, half.X), dice.Range(-half.Y, half.Y)));
+    }
+
+    private void Changed()
+    {
+        lastChange = frame;
+        triedSinceChange.Clear();
+    }
+
+    private string? Fault()
+    {
+        if (game.Logged.Errors.Count > 0)
+        {
+            return $"an error logged by frame {frame} in {Scenes.ActiveName}: {game.Logged.Errors[0]}";
+        }
+
+        if (Balances().FirstOrDefault(balance => balance.Value < 0) is { Key: { } name } negative)
+        {
+            return $"{name} is {negative.Value} at frame {frame} in {Scenes.ActiveName}";
+        }
+
+        if (print.Take())
+        {
+            Changed();
+            return null;
+        }
+
+        // A stage that is busy may leave its screen alone for a long cascade: only a stage at rest can be dead.
+        if (LogicManager.GetInstance?.CurrentState is { } state && state is not WaitUserInputLogic)
+        {
+            lastChange = frame;
+        }
+
+        if (frame - lastChange <= DeadFrames || !triedSinceChange.Contains("Escape"))
+        {
+            return null;
+        }
+
+        var untried = Scenes.FindAll<PointerTarget>().Count(target =>
+            !triedSinceChange.Contains(target.Node.ToString()) && Input.Pointer.TargetAt(View.FromWorld(target.Node.Position)) == target);
+
+        // The last click or key may have set something going that has not shown yet, such as a card that fades away.
+        game.Run(SettleSeconds);
+        if (print.Take())
+        {
+            Changed();
+            return null;
+        }
+
+        return untried == 0
+            ? $"a dead screen at frame {frame} in {Scenes.ActiveName}: for {(frame - lastChange) / Clock.FramesPerSecond} s nothing answered "
+                + $"{triedSinceChange.Count} clicks and keys ({string.Join(", ", triedSinceChange.Take(12))})"
+            : null;
+    }
+
+    private static Dictionary<string, int> Balances() => PlayerData.GetInstance is not { } player ? [] : new()
+    {
+        ["gold"] = player.Gold,
+        ["hammers"] = player.ItemHammer,
+        ["crosses"] = player.ItemCross,
+        ["bombs"] = player.ItemBomb,
+        ["colour boosters"] = player.ItemColor,
+        ["acorns"] = player.Acorn,
+        ["piggy bank"] = player.SavingCoin,
+    };
+
+    public override string ToString() => $"seed {seed} ({Profile})";
+}

@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Glimmerhold.Tools;
+
+/// <summary>Lets monkeys loose on the whole game, one seed each; fails on the first fault of any.</summary>
+public sealed class MonkeyCommand : ToolCommand
+{
+    public MonkeyCommand()
+        : base("monkey", "Random clicks, drags, keys, pauses, day changes and restarts, headless; fails on an exception, a dead screen or a negative balance.")
+    {
+        var frames = new Option<long>("--frames") { Description = "Frames to play on each seed.", DefaultValueFactory = _ => 20_000 };
+        var seed = new Option<ulong>("--seed") { Description = "The first seed: it picks the profile, the feature flags and every move." };
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds, one after another from the first.", DefaultValueFactory = _ => 1 };
+        var threads = new Option<int>("--threads") { Description = "Seeds played side by side.", DefaultValueFactory = _ => 3 };
+        var list = new Option<bool>("--screens") { Description = "List the screens that were reached." };
+        Array.ForEach<Option>([frames, seed, seeds, threads, list], Options.Add);
+        SetAction(parsed => Run(
+            parsed.GetValue(frames), parsed.GetValue(seed), parsed.GetValue(seeds), parsed.GetValue(threads), parsed.GetValue(list)));
+    }
+
+    private static int Run(long frames, ulong firstSeed, int seeds, int threads, bool list)
+    {
+        var watch = Stopwatch.StartNew();
+        var (played, restarts, faults) = (0L, 0L, 0);
+        var screens = new HashSet<string>();
+        Parallel.For(0, seeds, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
+        {
+            var seed = firstSeed + (ulong)index;
+            var monkey = new Monkey(seed);
+            var fault = monkey.Play(frames);
+            lock (screens)
+            {
+                (played, restarts) = (played + monkey.Frames, restarts + monkey.Restarts);
+                screens.UnionWith(monkey.Screens);
+                if (fault != null)
+                {
+                    faults++;
+                    Console.WriteLine($"{monkey}: {fault}");
+                    Console.WriteLine($"  replay: ./tools.sh monkey --seed {seed} --frames {monkey.Frames}");
+                }
+            }
+        });
+
+        if (list)
+        {
+            screens.Order(StringComparer.Ordinal).ToList().ForEach(screen => Console.WriteLine($"  {screen}"));
+        }
+
+        Console.WriteLine($"{seeds} seeds, {played} frames, {restarts} restarts, {screens.Count} screens reached, {faults} faults, "
+            + $"{watch.Elapsed.TotalSeconds:F0} s");
+        return faults == 0 ? 0 : 1;
+    }
+}
