@@ -21,6 +21,8 @@ public sealed class DifficultyCurve : IDisposable
         Intended = new(0x5B, 0xA8, 0xD9, 0x38), PeakBand = new(0xF0, 0x8A, 0x24, 0x26);
 
     /// <summary>The intended mean of each stretch, as first stage, last stage, least and most.</summary>
+    private const float HardLeast = 0.15f, HardMost = 0.35f;
+
     private static readonly (int First, int Last, float Least, float Most)[] Stretches =
         [(1, Difficulty.LastOpeningStage, 0.9f, 1), (Difficulty.LastOpeningStage + 1, Difficulty.LastEarlyStage, 0.65f, 0.8f),
             (Difficulty.LastEarlyStage + 1, StaticGameSettings.TotalStage, 0.45f, 0.65f)];
@@ -42,7 +44,12 @@ public sealed class DifficultyCurve : IDisposable
             canvas.DrawCircle(X(level.Id.Stage), Y(level.WinRate), DotRadius, paint);
         }
 
-        DrawMean(canvas, [.. levels.Where(level => !level.Id.IsHard).OrderBy(level => level.Id.Stage)]);
+        var stages = levels.Where(level => !level.Id.IsHard).OrderBy(level => level.Id.Stage);
+        foreach (var band in stages.GroupBy(level => Difficulty.BandOf(level.Id)))
+        {
+            DrawMean(canvas, [.. band]);
+        }
+
         DrawLegend(canvas, levels);
         using var pixels = bitmap.PeekPixels();
         Png.Write(path, pixels);
@@ -83,6 +90,15 @@ public sealed class DifficultyCurve : IDisposable
             canvas.DrawRect(SKRect.Create(X(first) - 0.5f, Y(most), X(last) - X(first) + 1, Y(least) - Y(most)), paint);
         }
 
+        using var dashes = SKPathEffect.CreateDash([8, 6], 0);
+        Stroke(HardMode.WithAlpha(0xB0), 1.5f);
+        paint.PathEffect = dashes;
+        foreach (var edge in new[] { HardLeast, HardMost })
+        {
+            canvas.DrawLine(Left, Y(edge), Width - Right, Y(edge), paint);
+        }
+
+        paint.PathEffect = null;
         Fill(PeakBand);
         var (firstWave, end) = (X(Difficulty.LastEarlyStage + 1), X(StaticGameSettings.TotalStage));
         canvas.DrawRect(SKRect.Create(firstWave, Y(CurveReport.PeakMost), end - firstWave, Y(CurveReport.PeakLeast) - Y(CurveReport.PeakMost)), paint);
@@ -126,11 +142,11 @@ public sealed class DifficultyCurve : IDisposable
     {
         Fill(Ink);
         var games = levels.Count == 0 ? 0 : levels.Min(level => level.Games);
-        canvas.DrawText($"Games won by following the hint, without boosters ({games} a level); the line is the running mean of the stages",
+        canvas.DrawText($"Games won by following the hint, without boosters ({games} a level); the line is the running mean of each stretch of stages",
             Left, 32, SKTextAlign.Left, title, paint);
         (SKColor Colour, string Name)[] keys =
             [(Ordinary, "stage"), (Debut, "debut"), (Peak, "peak of a wave"), (HardMode, "hard-mode map"), (Intended, "intended mean"),
-                (PeakBand, "intended peaks")];
+                (PeakBand, "intended peaks"), (HardMode.WithAlpha(0x90), "hard-mode maps' intended mean, dashed")];
         var x = (float)Left;
         foreach (var (colour, name) in keys)
         {
