@@ -50,6 +50,17 @@ public static class CampaignCheck
         }
     }
 
+    /// <summary>The counts that the rules above hold to, for the authors to see how near the limits the campaign is.</summary>
+    public static string Summary(IReadOnlyList<(LevelId Id, StageMapData Record)> levels)
+    {
+        var stages = levels.Where(level => !level.Id.IsHard).Select(level => Drafts.Of(level.Record)).ToList();
+        var uses = stages.SelectMany(Mechanic.In).ToLookup(mechanic => mechanic);
+        var rarest = Mechanic.All.Where(mechanic => mechanic.Name != "sections").MinBy(mechanic => uses[mechanic].Count())!;
+        return $"{stages.Select(level => level.Outline()).Distinct().Count()} outlines; "
+            + $"{uses[Mechanic.Named("sections")].Count()} stages with several sections; "
+            + $"the rarest mechanic, {rarest.Name}, in {uses[rarest].Count()} stages";
+    }
+
     /// <summary>
     /// The mechanic that a stage is about: that of its first mission, if that is an obstacle's, or else the newest that it holds.
     /// </summary>
