@@ -39,12 +39,15 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
         Enter(SceneNames.Game);
     }
 
-    /// <returns>False when the stage did not end, and a minute went by without a move.</returns>
+    /// <returns>
+    /// False when the stage did not end, and a minute went by without a move or a point. The fireworks after a win make no moves,
+    /// but score all the while that they go on.
+    /// </returns>
     private bool PlayOut()
     {
         var (rules, blocks, board, machine) = (InPlay.Rules, InPlay.Blocks, InPlay.Board, InPlay.Machine);
-        var (moves, wasShuffling) = (rules.PreMoveCount, false);
-        for (var sinceMove = 0; sinceMove < StallFrames; sinceMove++)
+        var (moves, score, wasShuffling) = (rules.PreMoveCount, rules.PreScore, false);
+        for (var sinceProgress = 0; sinceProgress < StallFrames; sinceProgress++)
         {
             switch (machine.CurrentState)
             {
@@ -63,8 +66,8 @@ internal sealed class AutoGame(AutoPlayer player, StageMapData level, ulong seed
 
             Step();
             shuffles += board.ShuffleOn && !wasShuffling ? 1 : 0;
-            sinceMove = rules.PreMoveCount == moves ? sinceMove : 0;
-            (moves, wasShuffling) = (rules.PreMoveCount, board.ShuffleOn);
+            sinceProgress = rules.PreMoveCount == moves && rules.PreScore == score ? sinceProgress : 0;
+            (moves, score, wasShuffling) = (rules.PreMoveCount, rules.PreScore, board.ShuffleOn);
         }
 
         return false;

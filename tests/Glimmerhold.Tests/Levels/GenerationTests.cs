@@ -13,6 +13,39 @@ public sealed class GenerationTests
     }
 
     [Fact]
+    public void TheCampaignCheckNamesTwinsAndNeighboursAlikeButLetsADebutBePractised()
+    {
+        (LevelId, StageMapData) Stage(int number, string goal, string obstacle, int width)
+        {
+            var row = "\n x" + new string('.', width - 1);
+            var text = $"goal {goal}\nboard{string.Concat(Enumerable.Repeat(row, 8))}\nx = {obstacle}";
+            return (new LevelId(number), LevelWriter.Write(StageText.Compile(Paragraph.Read(text, "test")).Finish(), number));
+        }
+
+        var defects = CampaignCheck.Defects([
+            Stage(201, "ICE", "ICE", 8), Stage(202, "red 20", "ICE", 7), Stage(203, "ICE", "ICE", 6),
+            Stage(204, "BOX", "BOX", 6), Stage(205, "BOX", "BOX", 7), Stage(206, "BOX", "BOX", 7)]).ToList();
+
+        Assert.Equal(["stage 205 and stage 206 have the same cells and objects", "stage 203 and stage 204 have the same outline", "stage 205 and stage 206 have the same outline",
+            "stage 204 and stage 205 both feature BOX, and neither practises its debut",
+            "stage 205 and stage 206 both feature BOX, and neither practises its debut"], defects.Where(defect => defect.StartsWith("stage 2")));
+    }
+
+    [Fact]
+    public void TheCurveReadsWhatMeasuringWritesAndNamesABadLine()
+    {
+        var path = Path.GetTempFileName();
+        Measured[] levels = [new(new(50, IsHard: true), 22, 25, 40, [1, 2, 3], 0, 0, 19), new(new(7), 24, 90, 40, [0, 0, 0], 1, 0, 0)];
+        File.WriteAllLines(path, [Measured.Header, .. levels.Select(level => $"{level}")]);
+        Assert.Equal(levels.Select(level => $"{level}"), Measured.Read(path).Select(level => $"{level}"));
+        Assert.Equal((6, 0.15f), (levels[0].Wins, levels[0].WinRate));
+
+        File.AppendAllLines(path, ["stage 8,24,90,40,,0,0,0,0,0,0"]);
+        Assert.Contains("line 4", Assert.Throws<FormatException>(() => Measured.Read(path)).Message);
+        File.Delete(path);
+    }
+
+    [Fact]
     public void EveryBoardIsSoundAndEveryMotifFitsTheFullBoard()
     {
         foreach (var board in Pattern.Boards.SelectMany(family => family))

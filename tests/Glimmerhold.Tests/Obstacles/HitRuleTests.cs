@@ -111,6 +111,19 @@ public sealed class HitRuleTests
     }
 
     [Fact]
+    public void AChargerStaysChargedInTheFireworksAfterAWin()
+    {
+        using var play = Yard.Of(".").With(EID.CREATOR_BOMB, (0, 4)).Start();
+        play.Rules.VictoryLogicShow = true;
+
+        play.Blast((0, 4)).Blast((0, 4));
+        Assert.Equal(0, AnimationManager.RainbowCount);
+        play.UntilRest();
+
+        Assert.Equal((1, 0), (play.PieceAt(0, 4).HP, play.Count(EID.VERTICAL) + play.Count(EID.HORIZONTAL)));
+    }
+
+    [Fact]
     public void AFactionPaysOnceAndGoesOnlyWithItsWholeGroup()
     {
         using var play = Yard.Of("RRBR ..", " .", "GGYG").Mission(EID.FACTION, 3)

@@ -34,5 +34,13 @@ public readonly record struct LevelId(int Stage, bool IsHard = false)
 
     public override string ToString() => IsHard ? $"hard {Stage}" : $"stage {Stage}";
 
+    /// <summary>Reads what <see cref="ToString"/> writes; null for anything else.</summary>
+    public static LevelId? Parse(string text) => text.Split(' ') switch
+    {
+        ["stage", var number] when int.TryParse(number, out var stage) => new LevelId(stage),
+        ["hard", var number] when int.TryParse(number, out var stage) => new LevelId(stage, IsHard: true),
+        _ => null,
+    };
+
     private static bool HasHardMap(int stage) => stage == EarlyHardStage || (stage >= FirstRegularHardStage && stage % HardInterval == 0);
 }

@@ -57,9 +57,13 @@ public sealed class ObBombCreator : ObstacleBlock
         base.Clear();
     }
 
+    /// <summary>
+    /// Once the stage is won it stays charged: bolts in the fireworks would make line bombs that charge it again, and the show could
+    /// go on for minutes.
+    /// </summary>
     private bool IsSetOffByHit()
     {
-        if (hp == 1 && tile != null)
+        if (hp == 1 && tile != null && !InPlay.Rules.VictoryLogicShow)
         {
             ActiveAbility();
         }

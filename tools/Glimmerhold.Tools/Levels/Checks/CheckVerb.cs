@@ -18,7 +18,9 @@ public sealed class CheckVerb : LevelsVerb
         var defects = levels.SelectMany(id => found[id], (id, defect) => $"{id}: {defect}").ToList();
         if (defects.Count == 0 && levels.Count == LevelId.All.Count)
         {
-            defects.AddRange(CampaignCheck.Defects(Existing(levels)));
+            var campaign = Existing(levels);
+            defects.AddRange(CampaignCheck.Defects(campaign));
+            Console.Error.WriteLine(CampaignCheck.Summary(campaign));
         }
 
         return Report(defects, $"{levels.Count} levels {(parsed.GetValue(play) ? "checked and played" : "checked")}");

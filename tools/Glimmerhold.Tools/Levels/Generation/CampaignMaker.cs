@@ -68,7 +68,8 @@ public sealed class CampaignMaker(ulong seed)
     }
 
     /// <summary>
-    /// A stage has another outline than its neighbours, and another first mission unless that is what it is meant to feature.
+    /// A stage has another outline than its neighbours, another first mission unless that is what it is meant to feature, and
+    /// features another mechanic unless it practises that one's debut.
     /// </summary>
     private bool IsFresh(LevelId id, LevelDraft level)
     {
@@ -77,7 +78,10 @@ public sealed class CampaignMaker(ulong seed)
         var theirGoals = neighbours.Where(plans.ContainsKey).Select(neighbour => plans[neighbour].Feature.Kind)
             .Concat(standing.SelectMany(other => other.Missions.Take(1), (_, mission) => mission.ID));
         var goal = level.Missions[0].ID;
+        var feature = CampaignCheck.FeatureOf(level);
         return (goal == plans[id].Feature.Kind || !theirGoals.Contains(goal))
+            && (id.IsHard || feature is null || id.Stage - feature.Debut <= StagePlan.PracticeStages
+                || !standing.Exists(other => CampaignCheck.FeatureOf(other) == feature))
             && !standing.Exists(other => other.Outline() == level.Outline())
             && !fingerprints.Contains(CampaignCheck.Fingerprint(LevelWriter.Write(level, id.Stage)));
     }

@@ -5,7 +5,7 @@ namespace Glimmerhold.Tools;
 public sealed record StagePlan(LevelId Id, Mechanic Feature, bool IsPractice)
 {
     /// <summary>The stages after a debut that practise it.</summary>
-    private const int PracticeStages = 2;
+    public const int PracticeStages = 2;
 
     /// <summary>A new mechanic comes up this many times as often at first, and the excess fades over so many stages.</summary>
     private const float Novelty = 5, NoveltyFade = 40;

@@ -5,8 +5,8 @@ public sealed record LevelResults(LevelId Id, int Moves, PlayResult[] Games)
 {
     public float WinRate => Games.Count(game => game.Won) / (float)Games.Length;
 
-    public static LevelResults Take(LevelId id, StageMapData record, int runs) =>
-        new(id, record.moveCount, [.. Enumerable.Range(0, runs).Select(seed => new AutoPlayer().Play(record, (ulong)seed))]);
+    public static LevelResults Take(LevelId id, StageMapData record, int runs, ulong firstSeed) => new(id, record.moveCount,
+        [.. Enumerable.Range(0, runs).Select(game => new AutoPlayer().Play(record, firstSeed + (ulong)game))]);
 
     public int WinsWith(int stars) => Games.Count(game => game.Stars == stars);
 
