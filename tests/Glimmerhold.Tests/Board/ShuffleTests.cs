@@ -35,7 +35,7 @@ public sealed class ShuffleTests
     [Fact]
     public void AFullBoardOfFewColoursIsAlwaysSavedByItsShuffle()
     {
-        // Dealt at random, such a board holds a match nearly every time, and a third of the shuffles used to lose the stage.
+        // Dealt blindly, such a board holds a match nearly every time, and a third of the shuffles would lose the stage.
         for (ulong seed = 1; seed <= 20; seed++)
         {
             using var play = Stage.From(LevelSketch.Filled().Colors(4), seed);
