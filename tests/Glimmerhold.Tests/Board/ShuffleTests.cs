@@ -31,4 +31,21 @@ public sealed class ShuffleTests
         Assert.False(play.Blocks.CanPlayerAct);
         Assert.False(play.Blocks.isSwapable);
     }
+
+    [Fact]
+    public void AFullBoardOfFewColoursIsAlwaysSavedByItsShuffle()
+    {
+        // Dealt blindly, such a board holds a match nearly every time, and a third of the shuffles would lose the stage.
+        for (ulong seed = 1; seed <= 20; seed++)
+        {
+            using var play = Stage.From(LevelSketch.Filled().Colors(4), seed);
+
+            play.Board.SetShuffleTile();
+            play.Until(() => !play.Board.ShuffleOn || play.Rules.IsGameOver);
+
+            Assert.False(play.Rules.IsGameOver, $"seed {seed}");
+            Assert.True(play.Board.IsAbleToMatchWhenSwap());
+            Assert.False(play.Blocks.HasMatch());
+        }
+    }
 }

@@ -74,16 +74,19 @@ public sealed partial class TileManager
     /// <summary>Deals the cells' pieces anew, in their stacks only, until they offer a move and hold no match.</summary>
     private bool FindArrangement(List<GameTile> cells)
     {
+        HashSet<GameTile> dealing = [.. cells];
         for (var tries = 0; tries < ShuffleTries; tries++)
         {
-            List<GameTile> free = [.. cells];
-            foreach (var (piece, _) in Arrangement(cells))
+            List<GameBlock> hand = cells.ConvertAll(static cell => cell.NormalBlock!);
+            foreach (var cell in cells)
             {
-                var index = Dice.Rules.Range(0, free.Count);
-                piece.SetTile(free[index]);
-                free.RemoveAt(index);
+                var piece = Deal(cell, hand, dealing);
+                piece.SetTile(cell);
+                hand.Remove(piece);
+                dealing.Remove(cell);
             }
 
+            dealing.UnionWith(cells);
             var isPlayable = IsAbleToMatchWhenSwap() && !InPlay.Blocks.PopCheck(isFirstSetting: false);
             InPlay.Blocks.ClearPopCondition();
             if (isPlayable)
@@ -93,5 +96,30 @@ public sealed partial class TileManager
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// A random piece of the hand for a cell, one that lines up with nothing dealt before it where the hand allows. Dealt
+    /// blindly, a board of few colours almost always holds a match, and the search could lose a stage that a shuffle can save.
+    /// </summary>
+    private static GameBlock Deal(GameTile cell, List<GameBlock> hand, HashSet<GameTile> dealing)
+    {
+        List<GameBlock> fitting = hand.FindAll(piece => !CompletesShape(cell, piece.Color, dealing));
+        return Dice.Rules.Pick(fitting.Count > 0 ? fitting : hand);
+    }
+
+    /// <summary>Whether a colour here would finish a line of three with the cells to the left or above, or a square with both.</summary>
+    private static bool CompletesShape(GameTile cell, EColor color, HashSet<GameTile> dealing)
+    {
+        if (color == EColor.NONE)
+        {
+            return false;
+        }
+
+        bool Holds(GameTile? tile) => tile is not null && !dealing.Contains(tile) && tile.NormalBlock?.Color == color;
+        var (left, up) = (cell.GetConnectTileOrNull(EDirection.LEFT), cell.GetConnectTileOrNull(EDirection.UP));
+        return (Holds(left) && Holds(left!.GetConnectTileOrNull(EDirection.LEFT)))
+            || (Holds(up) && Holds(up!.GetConnectTileOrNull(EDirection.UP)))
+            || (Holds(left) && Holds(up) && Holds(cell.GetConnectTileOrNull(EDirection.UP_LEFT)));
     }
 }

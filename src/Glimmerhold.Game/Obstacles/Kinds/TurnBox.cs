@@ -20,7 +20,12 @@ public sealed class TurnBox(Animator shutters) : ObstacleBlock
     public override void SetProperty(BlockProperty? blockProperty)
     {
         base.SetProperty(blockProperty);
-        shutters.SetBool(OpenFlag, color != EColor.NONE);
+
+        // A box of any other colour never turns, and keeps the shutters it has.
+        if (color is EColor.RED or EColor.NONE)
+        {
+            shutters.SetBool(OpenFlag, color == EColor.RED);
+        }
     }
 
     public override void ActiveAbility()

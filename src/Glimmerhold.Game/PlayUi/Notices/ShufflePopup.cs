@@ -3,8 +3,11 @@ namespace Glimmerhold.Game;
 /// <summary>Tells that the board has no move and is being shuffled.</summary>
 public sealed class ShufflePopup : PopupSetting
 {
+    /// <summary>The band has left the board before the pieces set off, so that the shuffle can be watched.</summary>
+    private const float ShuffleHold = 0.6f;
+
     public static INodeHolder Build() =>
-        NoticeBand.Build(Kit.Icon("moves", 136).Spinning(1.1f), Term("Notice.Shuffle")).Having(new ShufflePopup());
+        NoticeBand.Build(Kit.Icon("moves", 136).Spinning(1.1f), Term("Notice.Shuffle"), ShuffleHold).Having(new ShufflePopup());
 
     /// <summary>For a board that not even a shuffle can help.</summary>
     public static INodeHolder BuildHopeless() =>

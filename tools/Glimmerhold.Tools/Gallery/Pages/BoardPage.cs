@@ -1,6 +1,6 @@
 namespace Glimmerhold.Tools;
 
-/// <summary>The board itself: an awkward outline, every marker, the gravity arrows, a hint and a pan between sections.</summary>
+/// <summary>The board itself: an awkward outline, every marker, the gravity arrows, a shuffle, a hint and a pan between sections.</summary>
 public sealed class BoardPage : GalleryPage
 {
     public override void Show(Studio studio)
@@ -26,6 +26,12 @@ public sealed class BoardPage : GalleryPage
         play.Board.ShowGravity();
         play.Run(0.7f);
         studio.Shot("board-gravity");
+
+        // Halfway through the pieces' slide to their new cells.
+        play = studio.Use(Stage.From(LevelSketch.Filled().Colors(4)));
+        play.Board.ShuffleTest();
+        play.Run(1.01f);
+        studio.Shot("board-shuffle");
 
         play = studio.Use(Stage.From(LevelSketch.Filled(18).With(EID.GOLD, (4, 4)).Mission(EID.GOLD, 1)));
         studio.Shot("board-section");
