@@ -90,7 +90,7 @@ public sealed class StageMapTests
     public void Play_enters_the_first_stage_not_cleared(int cleared, int expected)
     {
         using var game = GameDriver.AtHome(player => player.PresentLevel = cleared);
-        Assert.Contains($"{expected} stage", game.Find("Home.Play").GetAllBelow<Label>().Select(label => label.Shown));
+        Assert.Contains($"Stage {expected}", game.Find("Home.Play").GetAllBelow<Label>().Select(label => label.Shown));
         game.Click("Home.Play");
         game.Until(() => Scenes.ActiveName == SceneNames.Game);
         Assert.Equal(expected, StageManager.StageNumber);
