@@ -67,6 +67,23 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void AHintThatCameUpUnderTheBriefingDoesNotOutliveTheLessonsStart()
+    {
+        using var game = StageEndDriving.AtBriefing(1);
+
+        // A board laid out with a match comes to rest, and so to the player's turn, while the briefing is read.
+        InPlay.Machine.ChangeLogicState(new Game.LogicStates.WaitUserInputLogic());
+        game.Run(4);
+        Assert.Contains(Scenes.AllNodes(), IsHintEdge);
+
+        game.Begin().Until(() => InPlay.Rules.IsTutorialActive());
+        game.Run(4);
+        Assert.DoesNotContain(Scenes.AllNodes(), IsHintEdge);
+
+        static bool IsHintEdge(Node node) => node.Name == GemEffects.HintEdge.Name && node.IsActive;
+    }
+
+    [Fact]
     public void ALessonWaitsForTheOpeningPanWhoseEndIsNoSwap()
     {
         var level = LevelSketch.Filled(18, 9).Mission(EID.GOLD, 2).With(EID.GOLD, (0, 8)).With(EID.GOLD, (17, 8));

@@ -11,15 +11,6 @@ public sealed partial class MissionClearPopup
     /// <summary>What the first, second and third star put into the piggy bank when they are new.</summary>
     private static readonly int[] SavingPerStar = [30, 60, 90];
 
-    /// <summary>The special rewards, each with its chance in a hundred.</summary>
-    private static readonly (RewardItem Reward, int Persent)[] _ClearRewardItem =
-    [
-        (new(EUseItem.NONE, 100), 30),
-        (new(EUseItem.HAMMER, 1), 35),
-        (new(EUseItem.BOMB, 1), 22),
-        (new(EUseItem.COLOR, 1), 13),
-    ];
-
     /// <summary>A special reward was drawn.</summary>
     private bool rewardStage;
 
@@ -37,7 +28,7 @@ public sealed partial class MissionClearPopup
         rewardStage = First && stage % SpecialRewardStages == 0;
         if (rewardStage)
         {
-            var special = DrawSpecialReward();
+            var special = StageClearRewardData.Table.Draw();
             (rewardImage.Picture, SpecialrewardText.Text) = (special.Picture, $"+{special.intValue}");
             special.Grant(player);
         }
@@ -89,12 +80,6 @@ public sealed partial class MissionClearPopup
 
     public void onClickAcornButton() =>
         Host.OnClickAcornsGameClearPopUp().Require<AcornsPopup>().eventOpenAcornCount = SliderAcornValue;
-
-    private static RewardItem DrawSpecialReward()
-    {
-        var drawn = Dice.Rules.Range(0, _ClearRewardItem.Sum(entry => entry.Persent));
-        return _ClearRewardItem.First(entry => (drawn -= entry.Persent) < 0).Reward;
-    }
 
     private void ShowChestGauge(int stars) => chestGauge.Show(stars, "/", GameVariable.GetNeedOpenStarCount());
 

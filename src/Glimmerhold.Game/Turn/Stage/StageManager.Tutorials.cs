@@ -67,6 +67,8 @@ public sealed partial class StageManager
             yield return Wait.Frame;
         }
 
+        // A hint shown while the board waited would go on pointing, under the veil, at another move than the lesson's.
+        (InPlay.Machine.CurrentState as WaitUserInputLogic)?.RenewHint();
         if (DataContainer.GetInstance?.GetCashItemTutorialStart(StageNumber) == true)
         {
             cashItemTutorial?.StartTutorial();
