@@ -47,12 +47,7 @@ public partial class ObstacleBlock
         FireIfBomb(cell);
         if (property.popProperty.Break)
         {
-            if (id is EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA)
-            {
-                cell.RegisterFloorPop();
-            }
-
-            LeaveBoard();
+            Shatter(cell);
         }
     }
 
@@ -111,7 +106,7 @@ public partial class ObstacleBlock
         else
         {
             Score(BlastScore);
-            LeaveBoard();
+            Shatter(cell);
         }
     }
 
@@ -137,6 +132,17 @@ public partial class ObstacleBlock
 
         jail.Pop(true);
         return true;
+    }
+
+    /// <summary>Leaves the board for good. A time bomb breaks the floor under it as it goes, as a gem does.</summary>
+    private void Shatter(GameTile cell)
+    {
+        if (id is EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA)
+        {
+            cell.RegisterFloorPop();
+        }
+
+        LeaveBoard();
     }
 
     /// <summary>Takes one point of damage, and shows what is left if anything is.</summary>

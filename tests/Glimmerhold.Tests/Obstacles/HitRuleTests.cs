@@ -76,6 +76,18 @@ public sealed class HitRuleTests
         Assert.Null(piece.Node.GetBelow<DummyObject>());
     }
 
+    [Theory]
+    [InlineData(EID.TIMEBOMB_ICE)]
+    [InlineData(EID.TIMEBOMB_LAVA)]
+    public void ABlastThatBreaksATimeBombBreaksTheStoneUnderItToo(EID bomb)
+    {
+        using var play = Yard.Of(".").With(EID.GOLD, (0, 4), hp: 2).With(bomb, (0, 4), color: EColor.RED, etc: 9).Start();
+
+        play.Blast((0, 4));
+
+        Assert.Equal((null, 1), (play.PieceOrNull(0, 4), play.PieceAt(0, 4, EDepth.FLOOR).HP));
+    }
+
     [Fact]
     public void AKegBlowsUpItsEightNeighboursAndSetsOffTheNext()
     {

@@ -41,9 +41,10 @@ public sealed class SideDirectionBigObject(Animator animator) : BigObject
         }
     }
 
-    /// <summary>Queues the lamp, which stays on the board, and within reach of further hits, until the cascade is over.</summary>
+    /// <summary>Lifts the lamp over a lesson's dimming, so that the locks it points at can be seen.</summary>
     public override void SetHighlight(bool value) => Lift(value);
 
+    /// <summary>Queues the lamp, once: it stays on the board, and within reach of further hits, until the cascade is over.</summary>
     public override void Clear()
     {
         if (!isQueued)

@@ -81,7 +81,9 @@ public sealed class ObstaclesPage : GalleryPage
 
     private static LevelSketch Movers() => LevelSketch.Filled()
         .Mission(EID.BIG_SIDE, 1).Mission(EID.BIG_SIDE_COLOR, 10).Mission(EID.CONNECTION, 8)
-        .Belt(Loop((0, 1), (3, 3))).Belt(Line((8, 0), EDirection.LEFT, 5), order: 1).With(EID.RAIL_COVER, (8, 0), hp: 2)
+        .Belt(Loop((0, 1), (3, 3))).Belt(Line((8, 0), EDirection.LEFT, 5), order: 1)
+        .With(EID.RAIL_COVER, (8, 0), hp: 1).With(EID.RAIL_COVER, (7, 0), hp: 2).With(EID.RAIL_COVER, (6, 0), hp: 3)
+        .With(EID.RAIL_COVER, (5, 0), hp: 4)
         .With(EID.GEAR, (3, 1)).With(EID.GEAR, (6, 1), etc: 1)
         .Rope([(0, 6), (0, 5), (1, 5)], hp: 4).Rope([(2, 5), (3, 5)], hp: 3, order: 1)
         .Rope([(5, 5), (6, 5)], hp: 2, order: 2).Rope(Loop((7, 4), (2, 2)), order: 3)
