@@ -92,8 +92,8 @@ internal sealed class Atlas(GraphicsDevice device, TriangleBatch batch, int most
 
     private void Drop(List<AtlasPage> pages, AtlasPage page)
     {
-        batch.Use(null); // sends off whatever still waits to be drawn from the page
         pages.Remove(page);
-        page.Texture.Dispose();
+        page.IsDropped = true;
+        batch.Retire(page.Texture); // the frame may still draw from it
     }
 }
