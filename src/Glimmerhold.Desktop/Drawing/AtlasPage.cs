@@ -46,7 +46,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height)
 /// <summary>
 /// Where a raster lies in an atlas: <see cref="Bounds"/>, in the drawing's units, is shown by the texture's <see cref="Uv"/>.
 /// </summary>
-internal sealed record AtlasImage(AtlasPage Page, Rect Bounds, Rect Uv, bool IsOpaque)
+internal sealed record AtlasImage(AtlasPage Page, Rect Bounds, Rect Uv, bool IsOpaque, Rect? Hole = null)
 {
     /// <summary>False once its page has made way for another.</summary>
     public bool IsAlive => !Page.IsDropped;
