@@ -6,11 +6,14 @@ namespace Glimmerhold.Desktop;
 /// <summary>The art folder, and the background threads that turn its pictures into rasters. It needs no window.</summary>
 public sealed class ArtLibrary : IDisposable
 {
-    private const float LargestWarmed = 330 * 330;
+    /// <summary>The most pixels of a picture made ahead; only the backdrops, which have drafts to stand in, are larger.</summary>
+    private const float MostPixelsWarmed = 1000 * 1000;
     private const int MostWaiting = 48;
     private const int PicturesPerCollection = 16;
+
+    // The screens that a player meets first: the intro, home and the stage map, then a stage.
     private static readonly string[] FirstFolders =
-        ["logo/", "ui/", "glyphs/", "icons/", "guide/", "fx/", "pieces/", "board/", "hud/", "obstacles/"];
+        ["logo/", "ui/", "glyphs/", "icons/", "home/", "map/", "curtain/", "guide/", "fx/", "pieces/", "board/", "hud/", "obstacles/"];
 
     private readonly string folder;
     private readonly ConcurrentDictionary<string, Artwork> artworks = new();
@@ -19,6 +22,7 @@ public sealed class ArtLibrary : IDisposable
     private readonly BlockingCollection<Delivery> warmed = new(MostWaiting);
     private readonly CancellationTokenSource closing = new();
     private readonly List<Thread> threads = [];
+    private Thread? warming;
 
     public ArtLibrary(string folder)
     {
@@ -37,15 +41,19 @@ public sealed class ArtLibrary : IDisposable
     internal Artwork this[string name] =>
         artworks.GetOrAdd(name, static (name, folder) => new Artwork(Path.Combine(folder, name + ".svg")), folder);
 
-    /// <summary>Starts reading every picture, and rasterising the small ones for a window of this scale, the most needed first.</summary>
-    public void Warm(float pixelsPerUnit) => StartThread("Art ahead of need", () =>
+    /// <summary>
+    /// Starts reading every picture and rasterising it for a window of this scale, the most needed first, so that a screen finds its
+    /// art made before it is shown.
+    /// </summary>
+    public void Warm(float pixelsPerUnit) => warming = StartThread("Art ahead of need", () =>
     {
         foreach (var (index, name) in Names.OrderBy(name => (uint)Array.FindIndex(FirstFolders, name.StartsWith)).Index())
         {
             closing.Token.ThrowIfCancellationRequested();
-            if (this[name] is { Picture: { } picture } artwork && picture.Size.X * picture.Size.Y <= LargestWarmed)
+            if (this[name] is { Picture: not null } artwork && artwork.LevelFor(pixelsPerUnit) is var level
+                && artwork.PixelsAt(level) <= MostPixelsWarmed)
             {
-                warmed.Add(Make(artwork, artwork.LevelFor(pixelsPerUnit), Finish.Plain), closing.Token);
+                warmed.Add(Make(artwork, level, Finish.Plain), closing.Token);
             }
 
             // Parsed documents live just long enough to be promoted, and would pile up there with their native halves.
@@ -57,6 +65,9 @@ public sealed class ArtLibrary : IDisposable
 
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
+
+    /// <summary>Whether all that <see cref="Warm"/> makes has been made and handed over.</summary>
+    public bool IsWarm => warming is { IsAlive: false } && warmed.Count == 0;
 
     /// <summary>A square picture as RGBA pixels, for use outside the painter; null when it cannot be read.</summary>
     public SKBitmap? Render(string name, int side, SKAlphaType alpha)
@@ -103,10 +114,11 @@ public sealed class ArtLibrary : IDisposable
         }
     }
 
-    private void StartThread(string name, Action work)
+    private Thread StartThread(string name, Action work)
     {
         threads.Add(new Thread(WorkUntilClosed) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal });
         threads[^1].Start();
+        return threads[^1];
 
         void WorkUntilClosed()
         {

@@ -36,7 +36,7 @@ internal sealed class Atlas(GraphicsDevice device, TriangleBatch batch, int most
         var size = new Vector2(page.Texture.Width, page.Texture.Height);
         var min = new Vector2(x + Raster.Border, y + Raster.Border);
         var max = new Vector2(x + raster.Width - Raster.Border, y + raster.Height - Raster.Border);
-        return new AtlasImage(page, raster.Bounds, new Rect(min / size, max / size), raster.IsOpaque);
+        return new AtlasImage(page, raster.Bounds, new Rect(min / size, max / size), raster.IsOpaque, raster.Hole);
     }
 
     /// <summary>Makes the batch draw from this image's page.</summary>
@@ -92,8 +92,8 @@ internal sealed class Atlas(GraphicsDevice device, TriangleBatch batch, int most
 
     private void Drop(List<AtlasPage> pages, AtlasPage page)
     {
-        batch.Use(null); // sends off whatever still waits to be drawn from the page
         pages.Remove(page);
-        page.Texture.Dispose();
+        page.IsDropped = true;
+        batch.Retire(page.Texture); // the frame may still draw from it
     }
 }

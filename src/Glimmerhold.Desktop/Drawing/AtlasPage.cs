@@ -14,6 +14,9 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height)
 
     public long LastUsed { get; set; }
 
+    /// <summary>Set once the page has made way for another; its texture goes at the frame's end.</summary>
+    public bool IsDropped { get; set; }
+
     public int Bytes => width * height * sizeof(uint);
 
     /// <summary>Reserves a space and tells where its top-left corner is; null when there is none.</summary>
@@ -43,10 +46,10 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height)
 /// <summary>
 /// Where a raster lies in an atlas: <see cref="Bounds"/>, in the drawing's units, is shown by the texture's <see cref="Uv"/>.
 /// </summary>
-internal sealed record AtlasImage(AtlasPage Page, Rect Bounds, Rect Uv, bool IsOpaque)
+internal sealed record AtlasImage(AtlasPage Page, Rect Bounds, Rect Uv, bool IsOpaque, Rect? Hole = null)
 {
     /// <summary>False once its page has made way for another.</summary>
-    public bool IsAlive => !Page.Texture.IsDisposed;
+    public bool IsAlive => !Page.IsDropped;
 
     public Vector2 UvAt(Vector2 point) => Uv.Min + (point - Bounds.Min) / Bounds.Size * Uv.Size;
 }

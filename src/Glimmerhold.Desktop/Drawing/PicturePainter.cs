@@ -19,7 +19,9 @@ internal sealed partial class PicturePainter(TriangleBatch batch, Atlas atlas, A
         draw = next;
         toPixels = surface.FromBox(draw.Transform);
         box = Rect.Around(Vector2.Zero, draw.Size);
-        if (draw.Tint.A <= 0 || box.IsEmpty || (draw.FillMode != FillMode.None && draw.Fill <= 0) || !surface.Shows(box, toPixels))
+        // A tint too faint to change a single pixel, as in a fading particle's last frames, is skipped.
+        bool invisible = TriangleBatch.Ink(draw.Tint) == default;
+        if (invisible || box.IsEmpty || (draw.FillMode != FillMode.None && draw.Fill <= 0) || !surface.Shows(box, toPixels))
         {
             return;
         }
@@ -137,15 +139,38 @@ internal sealed partial class PicturePainter(TriangleBatch batch, Atlas atlas, A
         }
     }
 
-    /// <summary>Draws a part of the picture over a part of the box, leaving out the picture's empty margins.</summary>
+    /// <summary>
+    /// Draws a part of the picture over a part of the box, leaving out the picture's empty margins, and its clear middle as four
+    /// pieces around it: a ring that grows past the window's edges would otherwise fill the whole window with nothing.
+    /// </summary>
     private void Patch(AtlasImage source, Rect from, Rect to)
     {
         var inked = from.Intersect(source.Bounds);
-        if (!inked.IsEmpty && !to.IsEmpty)
+        if (inked.IsEmpty || to.IsEmpty)
         {
-            var stretch = to.Size / from.Size;
-            var area = new Rect(to.Min + (inked.Min - from.Min) * stretch, to.Max - (from.Max - inked.Max) * stretch);
-            Emit(area, new Rect(source.UvAt(inked.Min), source.UvAt(inked.Max)));
+            return;
+        }
+
+        var hole = source.Hole?.Intersect(inked) ?? default;
+        if (hole.IsEmpty)
+        {
+            Piece(inked);
+            return;
+        }
+
+        Piece(new Rect(inked.Min, new(inked.Max.X, hole.Min.Y)));
+        Piece(new Rect(new(inked.Min.X, hole.Max.Y), inked.Max));
+        Piece(new Rect(new(inked.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)));
+        Piece(new Rect(new(hole.Max.X, hole.Min.Y), new(inked.Max.X, hole.Max.Y)));
+
+        void Piece(Rect part)
+        {
+            if (!part.IsEmpty)
+            {
+                var stretch = to.Size / from.Size;
+                var area = new Rect(to.Min + (part.Min - from.Min) * stretch, to.Min + (part.Max - from.Min) * stretch);
+                Emit(area, new Rect(source.UvAt(part.Min), source.UvAt(part.Max)));
+            }
         }
     }
 }

@@ -12,6 +12,9 @@ internal sealed class Raster : IDisposable
     public const int Border = 1;
     private const uint Solid = 0xFF000000;
 
+    /// <summary>A hole smaller than this share of the image saves less than the triangles around it cost.</summary>
+    private const float SmallestHole = 0.1f;
+
     private readonly SKBitmap bitmap;
     private readonly SKRectI kept;
 
@@ -33,12 +36,22 @@ internal sealed class Raster : IDisposable
         kept = FindInk();
         Bounds = new Rect(area.Min + new Vector2(kept.Left, kept.Top) / scale, area.Min + new Vector2(kept.Right, kept.Bottom) / scale);
         IsOpaque = IsSolidInside();
+        if (FindHole() is { } hole)
+        {
+            Hole = new Rect(area.Min + new Vector2(hole.Left, hole.Top) / scale, area.Min + new Vector2(hole.Right, hole.Bottom) / scale);
+        }
     }
 
     /// <summary>The part of the drawing that was kept, in the drawing's units.</summary>
     public Rect Bounds { get; }
 
     public bool IsOpaque { get; }
+
+    /// <summary>
+    /// A clear square in the middle, such as a ring's, in the drawing's units: filtering finds nothing but clear pixels anywhere in it,
+    /// so it need not be drawn at all.
+    /// </summary>
+    public Rect? Hole { get; }
 
     public int Width => kept.Width + 2 * Border;
 
@@ -74,6 +87,35 @@ internal sealed class Raster : IDisposable
 
         // One clear pixel stays around the ink, to keep its edge smooth when it is turned.
         return ink.Right == 0 ? new SKRectI(0, 0, 1, 1) : SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), bitmap.Info.Rect);
+    }
+
+    /// <summary>The largest clear square about the ink's centre, less a pixel all round for filtering; null when it is too small to count.</summary>
+    private SKRectI? FindHole()
+    {
+        int centreX = (kept.Left + kept.Right) / 2, centreY = (kept.Top + kept.Bottom) / 2;
+        int clear = 0, most = Math.Min(kept.Width, kept.Height) / 2;
+        while (clear < most && IsClear(SKRectI.Create(centreX - clear - 1, centreY - clear - 1, 2 * clear + 2, 2 * clear + 2)))
+        {
+            clear++;
+        }
+
+        int side = 2 * (clear - 1);
+        return side * side >= SmallestHole * kept.Width * kept.Height
+            ? SKRectI.Create(centreX - clear + 1, centreY - clear + 1, side, side)
+            : null;
+
+        bool IsClear(SKRectI square)
+        {
+            for (int y = square.Top; y < square.Bottom; y++)
+            {
+                if (Row(y)[square.Left..square.Right].IndexOfAnyExcept(0u) >= 0)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
     }
 
     // The outermost pixels do not count: rounding can leave them a shade short of solid.

@@ -3,20 +3,30 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Glimmerhold.Desktop;
 
-/// <summary>Gathers convex shapes, in window pixels, and sends all that share a texture to the graphics device in one call.</summary>
+/// <summary>
+/// Gathers a frame's convex shapes, in window pixels, and sends them to the graphics device at its end, one call for each run of
+/// shapes that share a texture. Until then nothing is drawn, so an image added to an atlas partway through the frame never makes the
+/// driver finish drawing from that texture first.
+/// </summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
-    private const int Capacity = 8192;
+    /// <summary>The most corners in one call, which the device's 16-bit indices can reach.</summary>
+    private const int CallCapacity = 8192;
 
-    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity];
-    private readonly short[] indices = new short[Capacity * 3];
     private readonly SpriteEffect textured = new(device);
     private readonly BasicEffect plain = new(device) { VertexColorEnabled = true };
     private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly List<Call> calls = [];
+    private readonly List<Texture2D> retired = [];
+    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[CallCapacity];
+    private short[] indices = new short[CallCapacity * 3];
     private int vertexCount;
     private int indexCount;
+    private int firstVertex;
+    private int firstIndex;
     private Texture2D? texture;
     private bool opaque;
+    private Xna.Rectangle scissor;
 
     /// <summary>Premultiplies a colour. Light that adds is one that hides nothing, so it needs no blend state of its own.</summary>
     public static Xna.Color Ink(Color color, bool additive = false)
@@ -28,7 +38,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     public void Begin(PixelSize size)
     {
         device.Viewport = new Viewport(0, 0, size.Width, size.Height);
-        device.ScissorRectangle = device.Viewport.Bounds;
+        scissor = device.Viewport.Bounds;
         device.RasterizerState = scissored;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
@@ -37,10 +47,10 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     public void Scissor(Xna.Rectangle area)
     {
-        if (area != device.ScissorRectangle)
+        if (area != scissor)
         {
-            Flush();
-            device.ScissorRectangle = area;
+            Cut();
+            scissor = area;
         }
     }
 
@@ -49,7 +59,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     {
         if (next != texture || nextIsOpaque != opaque)
         {
-            Flush();
+            Cut();
             (texture, opaque) = (next, nextIsOpaque);
         }
     }
@@ -57,16 +67,18 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     /// <summary>Starts a convex shape; exactly this many calls of <see cref="Corner"/> must follow, in order around it.</summary>
     public void Shape(int corners)
     {
-        if (vertexCount + corners > Capacity)
+        if (vertexCount - firstVertex + corners > CallCapacity)
         {
-            Flush();
+            Cut();
         }
 
+        Reserve(corners);
+        int first = vertexCount - firstVertex;
         for (int corner = 2; corner < corners; corner++)
         {
-            indices[indexCount++] = (short)vertexCount;
-            indices[indexCount++] = (short)(vertexCount + corner - 1);
-            indices[indexCount++] = (short)(vertexCount + corner);
+            indices[indexCount++] = (short)first;
+            indices[indexCount++] = (short)(first + corner - 1);
+            indices[indexCount++] = (short)(first + corner);
         }
     }
 
@@ -82,17 +94,28 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         Corner(Vector2.Transform(new(area.Min.X, area.Max.Y), toPixels), new(uv.Min.X, uv.Max.Y), ink);
     }
 
+    /// <summary>Disposes a texture once the frame's shapes, some of which may still draw from it, have been sent.</summary>
+    public void Retire(Texture2D old) => retired.Add(old);
+
+    /// <summary>Sends the frame's shapes to the device.</summary>
     public void Flush()
     {
-        if (indexCount > 0)
+        Cut();
+        foreach (var call in calls)
         {
-            device.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            (texture is null ? plain : (Effect)textured).CurrentTechnique.Passes[0].Apply();
-            device.Textures[0] = texture;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+            device.ScissorRectangle = call.Scissor;
+            device.BlendState = call.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            (call.Texture is null ? plain : (Effect)textured).CurrentTechnique.Passes[0].Apply();
+            device.Textures[0] = call.Texture;
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, vertices, call.FirstVertex, call.Vertices, indices, call.FirstIndex, call.Indices / 3);
         }
 
-        vertexCount = indexCount = 0;
+        device.Textures[0] = null;
+        calls.Clear();
+        vertexCount = indexCount = firstVertex = firstIndex = 0;
+        retired.ForEach(old => old.Dispose());
+        retired.Clear();
     }
 
     public void Dispose()
@@ -101,4 +124,31 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         plain.Dispose();
         scissored.Dispose();
     }
+
+    /// <summary>Ends the run of shapes that share the current texture, blending and clip.</summary>
+    private void Cut()
+    {
+        if (indexCount > firstIndex)
+        {
+            calls.Add(new Call(texture, opaque, scissor, firstVertex, vertexCount - firstVertex, firstIndex, indexCount - firstIndex));
+        }
+
+        (firstVertex, firstIndex) = (vertexCount, indexCount);
+    }
+
+    private void Reserve(int corners)
+    {
+        if (vertexCount + corners > vertices.Length)
+        {
+            Array.Resize(ref vertices, vertices.Length * 2);
+        }
+
+        if (indexCount + 3 * corners > indices.Length)
+        {
+            Array.Resize(ref indices, indices.Length * 2);
+        }
+    }
+
+    private readonly record struct Call(
+        Texture2D? Texture, bool Opaque, Xna.Rectangle Scissor, int FirstVertex, int Vertices, int FirstIndex, int Indices);
 }

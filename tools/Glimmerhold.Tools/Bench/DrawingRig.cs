@@ -12,6 +12,9 @@ public sealed class DrawingRig
 {
     public static readonly PixelSize Size = new(540, 960);
 
+    /// <summary>The longest a frame may take, in milliseconds, for sixty frames a second.</summary>
+    public const double FrameBudget = 1000 / 60.0;
+
     private static DrawingRig? shared;
 
     private DrawingRig()
@@ -21,6 +24,15 @@ public sealed class DrawingRig
         art.Warm(MathF.Min(Size.Width / View.Portrait.X, Size.Height / View.Portrait.Y));
         Window = new GraphicsWindow(Size, art, Quality.Live, new Findings(error => throw new InvalidOperationException(error)));
         Window.Show();
+
+        // A player meets the art made, as the game makes it behind its loading bar and first screens; empty frames take it in.
+        float pixelsPerUnit = MathF.Min(Size.Width / View.Portrait.X, Size.Height / View.Portrait.Y);
+        while (!art.IsWarm)
+        {
+            Window.Painter.Begin(Size, pixelsPerUnit);
+            Window.Painter.End();
+            Present();
+        }
     }
 
     public static DrawingRig Shared => shared ??= new();

@@ -22,6 +22,7 @@ public sealed class FloodBenchmark : Benchmark
             },
             new("Their median", DrawingRig.Percentile(times, 0.5), "ms"),
             new("Their slowest", times.Max(), "ms"),
+            new("Those over a sixtieth of a second", times.Count(time => time > DrawingRig.FrameBudget), "frames"),
             new("Processor time of a frame, all threads", processor / times.Count, "ms"),
         ];
     }
