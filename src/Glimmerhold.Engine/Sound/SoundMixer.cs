@@ -6,12 +6,20 @@ public sealed class SoundMixer
     public const string EffectsBus = "SFX";
     public const string MusicBus = "BGM";
 
+    /// <summary>Effects begun within this many seconds of the first of them sound together, as one burst.</summary>
+    public const double BurstSeconds = 0.05;
+
+    /// <summary>A burst of any size is as loud as this many effects at their own volume, each giving way alike.</summary>
+    public const int BurstLoudness = 2;
+
     private static readonly SoundGroup Plain = new();
 
     private readonly Dictionary<string, SoundGroup> groups = [];
     private readonly Dictionary<string, float> busVolumes = [];
     private readonly Dictionary<string, double> lastPlayed = [];
     private readonly List<Sounding> sounding = [];
+    private readonly List<Sounding> burst = [];
+    private double burstStart = double.MinValue;
 
     // Not the app's decoration stream: whether there is a device must not change what else is drawn from that.
     private readonly RandomStream variations = new(0);
@@ -44,7 +52,10 @@ public sealed class SoundMixer
             Stop(voice => voice == oldest);
         }
 
-        Start(name, $"effects/{(group.Clips.Length > 0 ? variations.Pick(group.Clips) : name)}", bus, group.Volume, pitch, group.Loops);
+        if (Start(name, $"effects/{(group.Clips.Length > 0 ? variations.Pick(group.Clips) : name)}", bus, group.Volume, pitch, group.Loops) is { } started)
+        {
+            JoinBurst(started);
+        }
     }
 
     /// <summary>Loops music/Name; asking for the piece that is already playing lets it play on.</summary>
@@ -80,15 +91,40 @@ public sealed class SoundMixer
         busVolumes[bus] = volume;
         foreach (var voice in sounding.Where(voice => voice.Bus == bus))
         {
-            voice.Voice.Volume = voice.Volume * volume;
+            voice.Voice.Volume = voice.Volume * voice.Crowd * volume;
         }
     }
 
-    private void Start(string name, string clip, string bus, float volume, float pitch, bool loop)
+    private Sounding? Start(string name, string clip, string bus, float volume, float pitch, bool loop)
     {
-        if (App.ServiceOrNull<IAudioDevice>()?.Play(clip, volume * GetVolume(bus), pitch, loop) is { } voice)
+        if (App.ServiceOrNull<IAudioDevice>()?.Play(clip, volume * GetVolume(bus), pitch, loop) is not { } voice)
         {
-            sounding.Add(new Sounding(name, bus, volume, voice));
+            return null;
+        }
+
+        var started = new Sounding(name, bus, volume, voice);
+        sounding.Add(started);
+        return started;
+    }
+
+    /// <summary>
+    /// Twenty pieces that pop in one frame, each with its own sound, must not be twenty times as loud as one: every member of a
+    /// burst is turned down alike, so that together they carry the power of <see cref="BurstLoudness"/> effects.
+    /// </summary>
+    private void JoinBurst(Sounding started)
+    {
+        if (Clock.RealTime - burstStart > BurstSeconds)
+        {
+            burst.Clear();
+            burstStart = Clock.RealTime;
+        }
+
+        burst.Add(started);
+        var crowd = MathF.Min(1, MathF.Sqrt((float)BurstLoudness / burst.Count));
+        foreach (var voice in burst.Where(sounding.Contains))
+        {
+            voice.Crowd = crowd;
+            voice.Voice.Volume = voice.Volume * crowd * GetVolume(voice.Bus);
         }
     }
 
@@ -101,5 +137,9 @@ public sealed class SoundMixer
         }
     }
 
-    private sealed record Sounding(string Name, string Bus, float Volume, IVoice Voice);
+    private sealed record Sounding(string Name, string Bus, float Volume, IVoice Voice)
+    {
+        /// <summary>How far it gives way to the others of its burst.</summary>
+        public float Crowd { get; set; } = 1;
+    }
 }

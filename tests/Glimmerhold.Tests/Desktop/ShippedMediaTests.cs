@@ -61,6 +61,14 @@ public class ShippedMediaTests
     }
 
     [Fact]
+    public void EverySoundThatShipsIsPlayedSomewhere()
+    {
+        HashSet<string> named = [.. Named(@"""(\w+)""", ""), .. SoundGroups.All.Values.SelectMany(group => group.Clips)];
+        var shipped = Directory.GetFiles(Path.Combine(Root, "audio/effects"), "*.ogg").Select(file => Path.GetFileNameWithoutExtension(file));
+        Assert.All(shipped, clip => Assert.Contains(clip, named));
+    }
+
+    [Fact]
     public void EveryTermThatTheCodeNamesIsThere()
     {
         using var driver = new Driver();

@@ -24,6 +24,22 @@ public class SoundMixerTests : EngineTest, IAudioDevice
     }
 
     [Fact]
+    public void TwentyDifferentSoundsInOneFrameCarryThePowerOfTwo()
+    {
+        Enumerable.Range(0, 20).ToList().ForEach(piece => SoundMixer.Current.Play($"Piece{piece}"));
+        Assert.Equal(20, voices.Count);
+        Assert.Equal(SoundMixer.BurstLoudness, voices.Sum(voice => voice.Volume * voice.Volume), 3);
+
+        SoundMixer.Current.SetVolume(SoundMixer.EffectsBus, 0.5f);
+        Assert.Equal(SoundMixer.BurstLoudness / 4f, voices.Sum(voice => voice.Volume * voice.Volume), 3);
+
+        SoundMixer.Current.SetVolume(SoundMixer.EffectsBus, 1);
+        Driver.Step(10);
+        SoundMixer.Current.Play("Later");
+        Assert.Equal(1, voices[^1].Volume);
+    }
+
+    [Fact]
     public void ABusSilencesOnlyItsOwnVoicesAtOnce()
     {
         SoundMixer.Current.PlayMusic("Main");

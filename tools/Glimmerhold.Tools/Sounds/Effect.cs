@@ -15,8 +15,8 @@ internal sealed record Effect(string Name, Loudness Loudness, Func<Tape, Tape> R
 /// <summary>Decibels below full scale. What is heard most often is quietest, and several at once still leave headroom.</summary>
 internal enum Loudness
 {
-    Faint = -31,
-    Soft = -26,
-    Clear = -22,
-    Grand = -18,
+    Faint = -34,
+    Soft = -30,
+    Clear = -26,
+    Grand = -22,
 }

@@ -3,7 +3,7 @@ namespace Glimmerhold.Tools.Sounds;
 /// <summary>A loop of music in sections, each a row of chords with an arrangement over them.</summary>
 internal sealed class Song(double beatsPerMinute, int beatsPerBar)
 {
-    private const double Decibels = -23;
+    private const double Decibels = -26;
 
     /// <summary>Each chord as its bass note, its fifth, and four notes that lie well in the middle of the range.</summary>
     private static readonly Dictionary<string, string[]> Voicings = new()

@@ -80,12 +80,29 @@ internal sealed class Tape(ulong seed)
         return this;
     }
 
-    /// <summary>Brings the loudest tenth of a second to a level, in decibels below full scale, as far as the peaks leave room.</summary>
+    /// <summary>
+    /// Brings the loudest stretch of 0.4 s to a level, in decibels below full scale, as far as the peaks leave room. The ear is deaf
+    /// to the lowest notes and keen on the highest, so the level is taken through a filter that leans the same way: a boom and a
+    /// chime of the same level sound alike in strength.
+    /// </summary>
     public Tape Level(double decibels)
     {
         const double HighestPeak = 0.5;
-        var window = Signal.Samples(0.1);
-        var loudest = channels.SelectMany(channel => channel.Chunk(window)).Max(part => Math.Sqrt(part.Sum(sample => sample * sample) / window));
+        var heard = Heard();
+        var (window, hop) = (Signal.Samples(0.4), Signal.Samples(0.1));
+        var loudest = 0.0;
+        for (var start = 0; start == 0 || start + window <= heard.Length; start += hop)
+        {
+            var part = heard.AsSpan(start, Math.Min(window, heard.Length - start));
+            var power = 0.0;
+            foreach (var sample in part)
+            {
+                power += sample * sample;
+            }
+
+            loudest = Math.Max(loudest, Math.Sqrt(power / window));
+        }
+
         var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / loudest, HighestPeak / Peak());
         channels = Array.ConvertAll(channels, channel => Array.ConvertAll(channel, sample => sample * gain));
         return this;
@@ -102,11 +119,41 @@ internal sealed class Tape(ulong seed)
         }
     }
 
+    /// <summary>Both sides together, with the bass below 100 Hz let go and the treble above 1.5 kHz raised by 4 dB.</summary>
+    private double[] Heard()
+    {
+        const double TrebleGain = 0.585;
+        var (bass, treble) = (new HighPass(100), new HighPass(1500));
+        var heard = new double[Length];
+        for (var i = 0; i < Length; i++)
+        {
+            var sample = bass.Pass((channels[0][i] + channels[1][i]) / 2.0);
+            heard[i] = sample + TrebleGain * treble.Pass(sample);
+        }
+
+        return heard;
+    }
+
     private float Peak() => channels.Max(channel => channel.Max(Math.Abs));
 
     private void Resize(int length)
     {
         Array.Resize(ref channels[0], length);
         Array.Resize(ref channels[1], length);
+    }
+
+    /// <summary>A first-order filter that lets through what lies above its pitch.</summary>
+    private sealed class HighPass(double pitch)
+    {
+        private readonly double kept = 1 / (1 + 2 * Math.PI * pitch / Signal.Rate);
+        private double lastIn;
+        private double lastOut;
+
+        public double Pass(double sample)
+        {
+            lastOut = kept * (lastOut + sample - lastIn);
+            lastIn = sample;
+            return lastOut;
+        }
     }
 }

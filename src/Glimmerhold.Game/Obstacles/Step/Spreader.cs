@@ -3,11 +3,12 @@ namespace Glimmerhold.Game;
 /// <summary>A kind that grows by one hit point in every move that did not hurt it: onto a new cell, or else in thickness.</summary>
 public sealed class Spreader
 {
-    public static readonly Spreader Lava = new(EID.LAVA, thickenFrom: 21, maxHp: 2, CanFlow, IsEmpty, HoldsPlainPiece, HoldsSpecial);
+    public static readonly Spreader Lava = new(EID.LAVA, "LavaCreate", thickenFrom: 21, maxHp: 2, CanFlow, IsEmpty, HoldsPlainPiece, HoldsSpecial);
 
-    public static readonly Spreader Bandage = new(EID.BANDAGE, thickenFrom: 31, maxHp: 4, CanCreep, HoldsPlainPiece, HoldsSpecial);
+    public static readonly Spreader Bandage = new(EID.BANDAGE, "BandageCreate", thickenFrom: 31, maxHp: 4, CanCreep, HoldsPlainPiece, HoldsSpecial);
 
     private readonly EID kind;
+    private readonly string spreadSound;
     private readonly int thickenFrom;
     private readonly int maxHp;
     private readonly Func<GameTile, EDirection, GameTile, bool> canEnter;
@@ -15,9 +16,10 @@ public sealed class Spreader
 
     /// <param name="thickenFrom">The total of hit points from which it would rather thicken than spread.</param>
     /// <param name="tastes">The cells that it spreads to, favourite first.</param>
-    private Spreader(EID kind, int thickenFrom, int maxHp, Func<GameTile, EDirection, GameTile, bool> canEnter,
+    private Spreader(EID kind, string spreadSound, int thickenFrom, int maxHp, Func<GameTile, EDirection, GameTile, bool> canEnter,
         params Predicate<GameTile>[] tastes) =>
-        (this.kind, this.thickenFrom, this.maxHp, this.canEnter, this.tastes) = (kind, thickenFrom, maxHp, canEnter, tastes);
+        (this.kind, this.spreadSound, this.thickenFrom, this.maxHp, this.canEnter, this.tastes) =
+        (kind, spreadSound, thickenFrom, maxHp, canEnter, tastes);
 
     /// <summary>Grows, unless the pieces have fewer hit points than expected; returns the total to expect next time.</summary>
     public int TakeTurn(List<GameBlock> pieces, int expectedTotal)
@@ -46,8 +48,14 @@ public sealed class Spreader
         }
 
         var piece = PieceMaker.Place(new BlockInfo(kind, EColor.NONE, 1, 0), target);
-        piece?.SetAnimTrigger("Scale");
-        return piece != null;
+        if (piece == null)
+        {
+            return false;
+        }
+
+        piece.SetAnimTrigger("Scale");
+        SoundManager.GetInstance?.PlayClip(spreadSound);
+        return true;
     }
 
     private static bool CanFlow(GameTile from, EDirection side, GameTile to) =>
