@@ -51,26 +51,10 @@ public sealed class SaveCommand : ToolCommand
             File.Copy(database + part, Path.Combine(copy, SqlitePreferenceStore.FileName + part));
         }
 
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(copy, SqlitePreferenceStore.FileName), Pooling = false };
         try
         {
-            using var connection = new SqliteConnection(source.ToString());
-            connection.Open();
-            using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
-            if (check.ExecuteScalar() as string != "ok")
-            {
-                return null;
-            }
-
-            var values = new Dictionary<string, string>();
-            using var read = new SqliteCommand("SELECT key, value FROM preferences", connection);
-            using var rows = read.ExecuteReader();
-            while (rows.Read())
-            {
-                values[rows.GetString(0)] = rows.GetString(1);
-            }
-
-            return values;
+            using var save = SaveDatabase.Open(Path.Combine(copy, SqlitePreferenceStore.FileName));
+            return save.ReadAll();
         }
         catch (SqliteException)
         {
