@@ -65,6 +65,25 @@ public sealed class HintTests
         }
     }
 
+    // The one move on each board: the red piece on the right comes in to finish the red line through the centre. On the first,
+    // red stands on all four sides and no corner closes a square; on the second, the centre is a red nautilus, which never matches
+    // itself but breaks once the line forms beside it.
+    [Theory]
+    [InlineData("GRB/RYR/BRG", false, "___/RGB/BYG")]
+    [InlineData("GRB/Y?R/BRG", true, "___/G_B/BYG")]
+    public void A_board_whose_one_move_replaces_its_centre_is_hinted_and_not_shuffled(string picture, bool nautilus, string after)
+    {
+        var level = new LevelSketch(picture.Replace('?', '.').Split('/')).WithoutRefill();
+        using var play = Stage.From(nautilus ? level.With(EID.GLASS_COLOR, (1, 1), color: EColor.RED) : level).UntilPlayable();
+
+        var hint = play.Blocks.HintCheck();
+        Assert.Equal((picture, false), (string.Join('/', play.Picture), play.Board.ShuffleOn));
+        Assert.Equal(((2, 1), EDirection.LEFT), (hint?.moveBlock.tile?.Matrix, hint?.moveBlockDirection));
+
+        play.PlayHint().UntilRest();
+        Assert.Equal((after, 19), (string.Join('/', play.Picture), play.Rules.PreMoveCount));
+    }
+
     [Fact]
     public void A_special_piece_given_at_rest_changes_the_hint()
     {

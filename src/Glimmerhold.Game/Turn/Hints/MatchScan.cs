@@ -32,6 +32,8 @@ internal readonly struct MatchScan
 
     public static HintInfo? Find(TileManager board, GameBlock centre, GameTile cell, EDirection facing)
     {
+        // Colourless pieces never match. A front of the centre's own colour would trade like for like and change nothing, unless
+        // the centre is a piece that never matches, such as a nautilus: then the piece that takes its cell can finish the line.
         if (Matchable(board, cell.GetConnectTileOrNull(facing)) is not { color: not EColor.NONE } front
             || (front.color == centre.color && cell.IsPopAble()))
         {
@@ -69,7 +71,9 @@ internal readonly struct MatchScan
             return Move(EItem.FISH, from, [front, mover, flank, corner]);
         }
 
-        // A mover from the left flank is found by the scan that faces the other way.
+        // When no square closes, the line through the centre is still a move; without it, a cross of one colour around a centre
+        // with no corner of that colour would show no move and be shuffled. A mover from the left flank is found by the scan
+        // that faces the other way.
         return right.Mover is { } middle && behind.Near is { } back ? Move(EItem.NONE, right, [front, middle, back]) : null;
     }
 
