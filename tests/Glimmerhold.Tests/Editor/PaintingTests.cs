@@ -68,6 +68,24 @@ public sealed class PaintingTests
         Assert.Equal([1, 1, 0], game.Draft.bigObjMatrixDictionary.Values.Select(gear => gear.ETC));
     }
 
+    /// <summary>Opened again, the palette shows the kind last chosen, but the brush holds the smallest until a kind or a turn is chosen.</summary>
+    [Fact]
+    public void TheTabletPaletteReopensOnItsLastKindWhileTheBrushStartsOnTheSmallest()
+    {
+        using var game = EditorDriver.Open();
+
+        game.Press("Layers", "Tablet", "Tablet 3", "Turn 1").Paint((0, 0)).Press("Sand").Paint((8, 8)).Press("Tablet");
+        Assert.Equal(3, game.Hub.TabletController.kind);
+        Assert.True(game.Find("Tablet 3").Get<TogglesStatus>()!.IsOn);
+        Assert.Equal((EID.TABLET, 0, 1), (game.Editor.PreID, game.Editor.BlockINFO.HP, game.Editor.BlockINFO.ETC));
+
+        game.Paint((5, 0)).Press("Turn 3").Paint((0, 5));
+
+        Assert.Equal(
+            [((0, 0), 3, 1), ((5, 0), 0, 1), ((0, 5), 3, 3)],
+            game.Draft.bigObjMatrixDictionary.Select(entry => (entry.Key, entry.Value.HP, entry.Value.ETC)));
+    }
+
     [Fact]
     public void FloorsAndRailsRefuseEachOtherButALevelThatHasBothKeepsBoth()
     {
