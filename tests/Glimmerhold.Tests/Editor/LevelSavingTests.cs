@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Glimmerhold.Tests.Editor;
 
 public sealed class LevelSavingTests
@@ -44,11 +46,47 @@ public sealed class LevelSavingTests
         var level = Save(game);
 
         Assert.Equal([202, 606, 4, 303, 403, 500, 108, 407], level.object_XY);
-        Assert.Equal([44, 305052, 1043, 33, 1033, 108035, 500034, 20037], level.object_EtcID);
+        // The relic takes the rope's extra value along, as every tool does; play reads none of a relic's.
+        Assert.Equal([305044, 305052, 1043, 33, 1033, 108035, 500034, 20037], level.object_EtcID);
         Assert.Equal([1, 602, 601, 601, 601, 601, 1, 305], level.object_ColorHp);
         Assert.Equal([250000, 10436], level.missions);
         Assert.Equal("/levels/2000.json", game.TextOf("SaveDetail"));
         Assert.Equal(Json.Write(level), Json.Write(Save(game.GoTo(EditorDriver.NewStage))));
+    }
+
+    /// <summary>
+    /// Two new levels, written whole: a blue ice bomb counting 7 and then a jellyfish, whose row takes the 7 along and which
+    /// adds its own goal; and a bomb whose count was never typed. All else is the base map as it ships.
+    /// </summary>
+    [Fact]
+    public void ATypedCountGoesIntoTheFileWithTheNextObjectAndAnUntypedOneIsNought()
+    {
+        using (var game = EditorDriver.Open())
+        {
+            game.Press("Gems", "Ice bomb", "BLUE").Fill("Countdown", "7").Paint((0, 0)).Press("Prizes", "Jellyfish").Paint((1, 0));
+            Assert.Equal(NewLevel("[250000,10516]", "[0,100]", "[7021,7051]", "[301,602]"), SavedText(game));
+        }
+
+        using (var game = EditorDriver.Open())
+        {
+            game.Press("Gems", "Lava bomb").Paint((4, 8));
+            Assert.Equal(NewLevel("[250000]", "[408]", "[22]", "[1]"), SavedText(game));
+        }
+
+        static string NewLevel(string missions, string cells, string kinds, string looks)
+        {
+            var tiles = Enumerable.Repeat(32, 9).Concat(Enumerable.Repeat(30, 63)).Concat(Enumerable.Repeat(33, 9));
+            (string Key, string Value)[] fields =
+            [
+                ("stageNum", "2000"), ("moveCount", "25"), ("mapSize", "11"), ("basicBlocks", "[200000,200001,200002,200003,200004]"),
+                ("multimapOrder", "[0]"), ("tiles", $"[{string.Join(',', tiles)}]"), ("missions", missions),
+                ("object_XY", cells), ("object_EtcID", kinds), ("object_ColorHp", looks),
+            ];
+            return $"{{{string.Join(',', fields.Select(field => $"\"{field.Key}\":{field.Value}"))}}}";
+        }
+
+        // Decoded as it stands, so that a byte-order mark would show as a character of its own.
+        static string SavedText(EditorDriver game) => new UTF8Encoding(false).GetString(game.Press("Save").Services.Files.All[NewFile]);
     }
 
     [Fact]

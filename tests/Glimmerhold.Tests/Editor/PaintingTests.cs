@@ -37,15 +37,53 @@ public sealed class PaintingTests
         Assert.Empty(game.Logged.Errors);
     }
 
+    /// <summary>
+    /// The extra value stays with the next tool, as its field shows, except where the game would read it as something else:
+    /// a bomb's countdown, a gear's turn and a candle's group each start from nought when the value was set for another of them.
+    /// </summary>
     [Fact]
-    public void AnExtraValueIsNotCarriedOverToTheNextTool()
+    public void AnExtraValueGoesOnToTheNextToolUnlessItWouldMeanSomethingElseThere()
     {
         using var game = EditorDriver.Open();
 
-        game.Press("Gems", "Ice bomb").Fill("Countdown", "2").Paint((0, 0)).Press("Prizes", "Candles").Paint((1, 0));
-        game.Press("Jellyfish").Paint((2, 0));
+        game.Press("Gems", "Ice bomb").Fill("Countdown", "2").Paint((0, 0)).Press("Lava bomb");
+        Assert.Equal("2", game.TextOf("Countdown"));
+        game.Paint((1, 0)).Press("Prizes", "Jellyfish").Paint((2, 0)).Press("Candles").Paint((3, 0));
+        game.Press("Group 2").Paint((4, 0)).Press("Jellyfish").Paint((5, 0)).Press("Candles").Paint((6, 0));
+        Assert.True(game.Find("Group 2").Get<TogglesStatus>()!.IsOn);
+        game.Press("Gems", "Ice bomb");
+        Assert.Equal("0", game.TextOf("Countdown"));
+        game.Paint((7, 0));
 
-        Assert.Equal([(1, 2), (1, 0), (2, 0)], game.Draft.Objects.Select(entry => (entry.Info.HP, entry.Info.ETC)));
+        Assert.Equal(
+            [
+                (EID.TIMEBOMB_ICE, 2), (EID.TIMEBOMB_LAVA, 2), (EID.DOUBLE, 2), (EID.FACTION, 0),
+                (EID.FACTION, 2), (EID.DOUBLE, 2), (EID.FACTION, 2), (EID.TIMEBOMB_ICE, 0),
+            ],
+            game.Draft.Objects.Select(entry => (entry.Info.ID, entry.Info.ETC)));
+
+        game.Press("Movers", "Gear", "Anticlockwise").Paint((0, 3)).Press("Rail").Press("Gear").Paint((3, 3));
+        Assert.True(game.Find("Anticlockwise").Get<TogglesStatus>()!.IsOn);
+        game.Press("Gems", "Lava bomb").Fill("Countdown", "4").Press("Movers", "Gear").Paint((6, 3));
+        Assert.Equal([1, 1, 0], game.Draft.bigObjMatrixDictionary.Values.Select(gear => gear.ETC));
+    }
+
+    /// <summary>Opened again, the palette shows the kind last chosen, but the brush holds the smallest until a kind or a turn is chosen.</summary>
+    [Fact]
+    public void TheTabletPaletteReopensOnItsLastKindWhileTheBrushStartsOnTheSmallest()
+    {
+        using var game = EditorDriver.Open();
+
+        game.Press("Layers", "Tablet", "Tablet 3", "Turn 1").Paint((0, 0)).Press("Sand").Paint((8, 8)).Press("Tablet");
+        Assert.Equal(3, game.Hub.TabletController.kind);
+        Assert.True(game.Find("Tablet 3").Get<TogglesStatus>()!.IsOn);
+        Assert.Equal((EID.TABLET, 0, 1), (game.Editor.PreID, game.Editor.BlockINFO.HP, game.Editor.BlockINFO.ETC));
+
+        game.Paint((5, 0)).Press("Turn 3").Paint((0, 5));
+
+        Assert.Equal(
+            [((0, 0), 3, 1), ((5, 0), 0, 1), ((0, 5), 3, 3)],
+            game.Draft.bigObjMatrixDictionary.Select(entry => (entry.Key, entry.Value.HP, entry.Value.ETC)));
     }
 
     [Fact]

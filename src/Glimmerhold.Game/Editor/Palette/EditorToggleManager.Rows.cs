@@ -75,7 +75,7 @@ public sealed partial class EditorToggleManager
         _stageBlockAddBtn.SetActive(ToolVariants.IsSpawnable(id));
         _missionAddBtn.SetActive(id == EID.NORMAL || ObstacleArt.MissionSprites.Any(collected => collected.ID == id));
         EtcInputField.Show(EtcValue);
-        SelectEtcGroup.Fill(ToolVariants.Extras(id), id == EID.GEAR ? "Direction" : "Group");
+        SelectEtcGroup.Fill(ToolVariants.Extras(id), id == EID.GEAR ? "Direction" : "Group").Mark(EtcValue);
         ChangeObjectValueHP();
         if (id == EID.CONNECTION)
         {

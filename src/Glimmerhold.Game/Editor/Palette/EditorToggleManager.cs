@@ -5,9 +5,10 @@ namespace Glimmerhold.Game;
 /// <summary>The hub between the editor and its controls: it holds the palette's selection, and speaks for the settings panels.</summary>
 public sealed partial class EditorToggleManager : Component
 {
-    private const int FirstCountdown = 10;
-
     private readonly MapEditor editor;
+
+    /// <summary>The tool whose controls set the extra value last; NONE while it holds the nought the editor starts with.</summary>
+    private EID etcSetFor = EID.NONE;
 
     public EditorToggleManager(MapEditor editor)
     {
@@ -48,7 +49,11 @@ public sealed partial class EditorToggleManager : Component
     public int SelectValue { get; set; }
 
     /// <summary>A bomb's countdown, a generator's table, a gear's direction, a group of candles, or a rope's number and shape.</summary>
-    public int EtcValue { get; set; }
+    public int EtcValue
+    {
+        get;
+        set => (field, etcSetFor) = (value, SelectObjectID);
+    }
 
     public ExceptionList Exception { get; private set; } = ExceptionList.NONE;
 
@@ -56,9 +61,15 @@ public sealed partial class EditorToggleManager : Component
     {
         set
         {
-            // An extra value means something else to every kind, so none is carried over.
             (SelectObjectID, Exception) = (value, ExceptionList.NONE);
-            EtcValue = value is EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA ? FirstCountdown : 0;
+
+            // The extra value stays with the next tool. Where the game reads it, a value that was set as something else there
+            // would make a candle's group a bomb's countdown, or a bomb's countdown a gear's turn, so that kind starts from nought.
+            if (ToolVariants.ExtraMeaning(value) is { } meaning && meaning != ToolVariants.ExtraMeaning(etcSetFor))
+            {
+                EtcValue = 0;
+            }
+
             ChangeObject();
         }
     }

@@ -24,9 +24,13 @@ public sealed class TabletUI : Component
         this.With(kinds, turns, goal).Hidden().Node.Layout = new Layout(1, new Vector2(0, 8));
     }
 
+    /// <summary>The kind last chosen on the panel; it is kept while the panel is closed.</summary>
     public int kind { get; private set; }
 
     public int direction { get; private set; } = Upright;
+
+    /// <summary>The kind that the brush holds: the smallest when the panel opens, and the panel's kind once a kind or a turn is chosen.</summary>
+    private int brushKind;
 
     /// <summary>A tablet at its size on the board; an unknown kind has no picture.</summary>
     public static Node Picture(int kind, int direction) =>
@@ -34,12 +38,13 @@ public sealed class TabletUI : Component
             : Sprite.Of(Tablets.GetSprite(kind), Tablets.GetSize(kind).X * EditImageTile.Side, Tablets.GetSize(kind).Y * EditImageTile.Side)
                 .Turned(direction switch { 0 => 180, 1 => 90, 2 => 270, _ => 0 }).Named("Tablet").Node;
 
-    public Node Picture() => Preview(kind, direction);
+    /// <summary>The tablet that the brush holds.</summary>
+    public Node Picture() => Preview(brushKind, direction);
 
-    /// <summary>While the panel is open the tablets lie over their sand. It opens on the smallest kind, in the turn last used.</summary>
+    /// <summary>While the panel is open the tablets lie over their sand. It shows the kind and the turn last chosen.</summary>
     public void ActiveUI()
     {
-        kind = 0;
+        brushKind = 0;
         ShowKinds();
         Show(true);
     }
@@ -48,18 +53,18 @@ public sealed class TabletUI : Component
 
     public void SelectObj(int kind)
     {
-        this.kind = kind;
+        (this.kind, brushKind) = (kind, kind);
         _toggleMaster.LogMessage();
     }
 
     public void RotateObj(int direction)
     {
-        this.direction = direction;
+        (this.direction, brushKind) = (direction, kind);
         ShowKinds();
         _toggleMaster.LogMessage();
     }
 
-    public void Push() => editor.SetObjectMode(EID.TABLET, EColor.NONE, kind, direction);
+    public void Push() => editor.SetObjectMode(EID.TABLET, EColor.NONE, brushKind, direction);
 
     private static Node Preview(int kind, int direction) => Picture(kind, direction).Scaled(1f / Tablets.GetSize(kind).Y);
 

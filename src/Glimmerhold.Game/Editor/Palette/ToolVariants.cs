@@ -37,6 +37,16 @@ public static class ToolVariants
         _ => [],
     };
 
+    /// <summary>What the extra value stands for in play, for the kinds whose play reads it; null for the kinds that carry it unread.</summary>
+    /// <remarks>A generator's table and a rope's number are set by their own panels whenever the tool is chosen.</remarks>
+    public static string? ExtraMeaning(EID id) => id switch
+    {
+        EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA => "countdown",
+        EID.GEAR => "turn",
+        EID.FACTION => "group",
+        _ => null,
+    };
+
     /// <summary>The relic that a value of the colour row stands for.</summary>
     public static EID Relic(EColor color) => color switch
     {
