@@ -17,6 +17,19 @@ public sealed class BoosterBarTests
     }
 
     [Fact]
+    public void AFreshSaveHoldsEveryBoosterLockOnceItsFirstStageHasBegun()
+    {
+        using var game = new GameDriver().StartManagers();
+        string[] keys = [.. Enum.GetValues<EUseItem>().Select(item => $"IsItemUnlock{(int)item}")];
+        Assert.DoesNotContain(keys, Platform.Prefs.HasKey);
+
+        game.Popups.InputStageNumber(1);
+        game.Enter(SceneNames.Game);
+
+        Assert.All(keys, key => Assert.Equal("False", Platform.Prefs.GetString(key)));
+    }
+
+    [Fact]
     public void AButtonSelectsItsBoosterInPlaceOfAnotherAndASecondPressPutsItBack()
     {
         using var play = WithBoosters();
