@@ -26,6 +26,9 @@ public sealed class RecyclingList<TRow> : ScrollView where TRow : class, INodeHo
     /// <summary>Empty space above the first row and below the last; set it before the count.</summary>
     public (float Top, float Bottom) Padding { get; set; }
 
+    /// <summary>How far down from its top edge the view is covered by something drawn over the list, such as a bar.</summary>
+    public float CoveredTop { get; set; }
+
     public int Count
     {
         get;
@@ -48,8 +51,8 @@ public sealed class RecyclingList<TRow> : ScrollView where TRow : class, INodeHo
     /// <summary>The offset that brings a row as near to the middle of the view as it can come.</summary>
     public float OffsetCentring(int index) => Math.Clamp(MiddleOf(index) - Node.Size.Y / 2, 0, MaxOffset);
 
-    /// <summary>The offset that brings a row as near as it can come to where the first one begins.</summary>
-    public float OffsetStarting(int index) => Math.Min(tops[index], MaxOffset);
+    /// <summary>The offset that brings a row's top edge as near as it can come to the top of the view, or to the edge of what covers it.</summary>
+    public float OffsetStarting(int index) => Math.Clamp(Padding.Top + tops[index] - CoveredTop, 0, MaxOffset);
 
     /// <summary>The row at a distance from the top of the content, or the nearest one.</summary>
     public int RowAt(float distance)

@@ -5,7 +5,7 @@ public sealed class StageMapTests
     [Theory]
     [InlineData(false, 0, 1, 2)]
     [InlineData(false, 36, 37, 38)]
-    [InlineData(false, 36, 34, 40)]
+    [InlineData(false, 37, 37, 40)]
     [InlineData(false, 1299, 1300, null)]
     [InlineData(false, 1300, 1300, null)]
     [InlineData(true, 0, 1, 2)]
@@ -24,6 +24,35 @@ public sealed class StageMapTests
         game.Click($"Stage {open}");
         game.Until(() => Scenes.ActiveName == SceneNames.Game);
         Assert.Equal(open, StageManager.StageNumber);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(36)]
+    [InlineData(640)]
+    [InlineData(1284)]
+    public void The_map_opens_with_the_current_row_just_under_the_top_bar_and_no_earlier_row_in_view(int cleared)
+    {
+        using var game = OnMap(cleared);
+        var row = RowOf(game, cleared + 1);
+        var barBottom = Edge(game.Find("TopBar"), -1);
+
+        Assert.Equal(barBottom, Edge(row, 1), 0.01f);
+        Assert.All(
+            game.Find("Stage Scroll").GetAllBelow<StageButton>().FindAll(button => button.Node.IsActive && button._getStageNum <= cleared),
+            button => Assert.True(Edge(button.Node, -1) >= barBottom, $"Stage {button._getStageNum} shows"));
+    }
+
+    [Theory]
+    [InlineData(1296)]
+    [InlineData(1300)]
+    public void Near_the_end_the_map_opens_scrolled_to_the_end_with_the_current_row_in_view(int cleared)
+    {
+        using var game = OnMap(cleared);
+        var list = game.Find("Stage Scroll").Require<ScrollView>();
+
+        Assert.Equal(list.MaxOffset, list.Offset);
+        Assert.InRange(Edge(RowOf(game, cleared + 1), 1), Edge(list.Node, -1), Edge(game.Find("TopBar"), -1));
     }
 
     [Theory]
@@ -76,7 +105,7 @@ public sealed class StageMapTests
         game.Click("Chart 1");
         game.UntilClosed<StagePanel>();
         game.Run(1);
-        Assert.Equal(0, list.Offset);
+        Assert.Equal(Edge(game.Find("TopBar"), -1), Edge(RowOf(game, 1), 1), 0.01f);
 
         game.Click("LevelBadge");
         game.UntilPopup<StagePanel>();
@@ -111,6 +140,16 @@ public sealed class StageMapTests
         game.Until(() => Scenes.ActiveName == SceneNames.Game);
         Assert.Equal(9, StageManager.StageNumber);
     }
+
+    /// <summary>The row that holds a stage.</summary>
+    private static Node RowOf(GameDriver game, int stage)
+    {
+        var start = StageScrollController.RowOf(stage) * StageScrollController.numberOfCellsPerRow;
+        return game.Find($"Cell {start} to {start + StageScrollController.numberOfCellsPerRow - 1}");
+    }
+
+    /// <summary>The height in the world of a node's top edge (side 1) or bottom edge (side -1).</summary>
+    private static float Edge(Node node, int side) => Vector2.Transform(new Vector2(0, side * node.Size.Y / 2), node.ToWorld).Y;
 
     private static GameDriver OnMap(int cleared, bool older = false)
     {

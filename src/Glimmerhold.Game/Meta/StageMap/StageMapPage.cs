@@ -3,7 +3,7 @@ namespace Glimmerhold.Game;
 /// <summary>The stage map's page: a sea that takes the colour of the waters in view, and a way back to the current stage.</summary>
 public sealed class StageMapPage : Component
 {
-    /// <summary>The room above the first row, for the harbour; it also leaves the row before the current one in view.</summary>
+    /// <summary>The room above the first row, for the harbour.</summary>
     private const float HarbourRoom = 470;
 
     /// <summary>Keeps the banner clear of the guide's ears.</summary>
@@ -19,6 +19,7 @@ public sealed class StageMapPage : Component
         backToCurrent = Kit.SocketButton("map", () => map.GlideToStage(map.MyLevel), Term("Map.Here")).Named("Map.Here").Hidden();
         sea.Tint = Waters.Of(Math.Max(StageButton.FirstUncleared, 1)).Sea;
         map.scroller.Padding = (HarbourRoom, HomeScreen.TabBarHeight + 120);
+        map.scroller.CoveredTop = HomeScreen.TopBarHeight;
         map.scroller.Content.With(Sprite.Of("map/harbour", 620, 330).At(Anchors.Top, 0, -262));
         this.Stretched().With(
             sea,

@@ -37,7 +37,10 @@ public sealed partial class GameUI
         }
     }
 
-    /// <summary>Opens the boosters that a stage has reached. An event level's number is its map's, and opens nothing.</summary>
+    /// <summary>
+    /// Opens the boosters that a stage has reached, redraws the bars and stores every booster's lock, so that a save holds
+    /// them all from its first stage on. An event level's number is its map's, and opens nothing.
+    /// </summary>
     public void UserItemUnLock(int stageNum)
     {
         if (PlayerData.GetInstance is not { } player || PlayMode.IsEventLevel)
@@ -47,14 +50,14 @@ public sealed partial class GameUI
 
         foreach (var (item, stage) in UnlockStages)
         {
-            if (stageNum >= stage && !player.IsItemUnlock.GetValueOrDefault((int)item))
+            if (stageNum >= stage)
             {
                 player.IsItemUnlock[(int)item] = true;
-                player.SaveIsItemUnlock();
             }
         }
 
         ItemGroupRefresh();
+        player.SaveIsItemUnlock();
     }
 
     public void ItemGroupRefresh()

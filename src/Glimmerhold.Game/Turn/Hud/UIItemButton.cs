@@ -1,6 +1,6 @@
 namespace Glimmerhold.Game;
 
-/// <summary>One booster's button: locked with the stage that opens it, or open with its stock.</summary>
+/// <summary>One booster's button: locked, with the stage that opens it when play opens it, or open with its stock.</summary>
 public sealed class UIItemButton : Component
 {
     private const float Size = 112;
@@ -16,15 +16,15 @@ public sealed class UIItemButton : Component
     private readonly Node icon;
     private readonly Node newMark;
     private readonly Animator animator;
-    private readonly bool opensInPlay;
 
     public UIItemButton(EUseItem item, Action onClick)
     {
-        opensInPlay = GameUI.UnlockStages.TryGetValue(item, out var stage);
         var button = Kit.SocketButton(item.ToString().ToLowerInvariant(), onClick, size: Size);
         icon = button.Node.Find("Icon")!;
         icon.Parent!.Add(Flourishes.Glow(Size, Palette.Blue.Faded(0.7f))).Node.SetSiblingIndex(0);
-        itemLock = new Node("Lock").With(Kit.Icon("lock", 54).At(0, 8), Kit.Caption(Term("Hud.OpensAt", stage), 22, Size).At(0, -40));
+        itemLock = new Node("Lock").With(
+            Kit.Icon("lock", 54).At(0, 8),
+            GameUI.UnlockStages.TryGetValue(item, out var stage) ? Kit.Caption(Term("Hud.OpensAt", stage), 22, Size).At(0, -40) : null);
         itemCount = Kit.Badge("", 44).At(38, -36).Node;
         newMark = Flourishes.Sparkles(Size, Size).Node;
         outline = new Node("Outline").With(Flourishes.Rays(230), Flourishes.Glow(210, Palette.PaleGold).Breathing(0.1f)).Hidden();
@@ -44,9 +44,6 @@ public sealed class UIItemButton : Component
     {
         var player = PlayerData.GetInstance;
         var isOpen = player?.IsItemUnlock.GetValueOrDefault(number) == true;
-
-        // A lock that no stage opens would only tease.
-        Node.SetActive(isOpen || opensInPlay);
         itemLock.SetActive(!isOpen);
         itemCount.SetActive(isOpen);
         newMark.SetActive(isOpen && player?.IsItemClicked.GetValueOrDefault(number) != true);

@@ -17,6 +17,37 @@ public sealed class BoosterBarTests
     }
 
     [Fact]
+    public void AFreshSaveHoldsEveryBoosterLockOnceItsFirstStageHasBegun()
+    {
+        using var game = new GameDriver().StartManagers();
+        string[] keys = [.. Enum.GetValues<EUseItem>().Select(item => $"IsItemUnlock{(int)item}")];
+        Assert.DoesNotContain(keys, Platform.Prefs.HasKey);
+
+        game.Popups.InputStageNumber(1);
+        game.Enter(SceneNames.Game);
+
+        Assert.All(keys, key => Assert.Equal("False", Platform.Prefs.GetString(key)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(24)]
+    public void TheCrossIsShownLockedWhereverPlayOpensTheOthersAndAPressOnItDoesNothing(int stage)
+    {
+        using var play = Stage.Number(stage);
+        var cross = play.Rules.gameUI!.itemGroup.itemList[(int)EUseItem.CROSS];
+        play.Player.ItemCross = 0;
+
+        Assert.Equal((true, true, false), (cross.Node.IsActive, cross.itemLock.IsActive, cross.itemCount.IsActive));
+        Assert.DoesNotContain(cross.itemLock.GetAllBelow<Label>(), label => label.Node.IsActive);
+
+        play.Click("cross");
+        play.Run(0.5f);
+        Assert.Equal(EUseItem.NONE, play.Rules.SelectItem);
+        Assert.Empty(play.Popups.Popups<PopupSetting>());
+    }
+
+    [Fact]
     public void AButtonSelectsItsBoosterInPlaceOfAnotherAndASecondPressPutsItBack()
     {
         using var play = WithBoosters();
