@@ -17,5 +17,18 @@ public sealed class Spline(Vector2[] points)
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
+    /// <summary>The length along the line, summed over so many chords between each two of its points.</summary>
+    public float Length(int chordsPerStretch)
+    {
+        var chords = chordsPerStretch * (points.Length - 1);
+        var length = 0f;
+        for (var chord = 1; chord <= chords; chord++)
+        {
+            length += Vector2.Distance(At((chord - 1f) / chords), At((float)chord / chords));
+        }
+
+        return length;
+    }
+
     private Vector2 PointAt(int index) => points[Math.Clamp(index, 0, points.Length - 1)];
 }

@@ -47,6 +47,35 @@ public sealed class MoverTests
         Assert.Equal((0, 16), (play.Pass().Count(EID.CLIMBER), play.Rules.PreMoveCount));
     }
 
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(8, 8)]
+    public void AClimbersFlightToTheMoveCounterGoesAtTheMoversSpeedAndTheTurnGoesOnAsItLands(int column, int row)
+    {
+        // A climber alone on a START cell, with nothing above to climb to.
+        string[] rows = [.. Enumerable.Repeat("", row - Yard.Top), new string(' ', column) + "."];
+        using var play = Yard.Of(rows).With(EID.CLIMBER, (column, row), color: EColor.ORANGE).Cell((column, row), ETileKind.START).Start();
+        var (moves, from) = (play.Rules.PreMoveCount, play.TileAt(column, row).GetWorldPosition());
+
+        // The flight begins within the frame in which the picture appears.
+        play.Drag((3, 0), LEFT).Until(() => Scenes.Find("SpriteMover") != null);
+        var distance = Vector2.Distance(from, play.Find("Image - Move").Position);
+        var frames = 1;
+        for (; AnimationManager.AutoTargetBombCount > 0; frames++)
+        {
+            Assert.False(play.Blocks.CanPlayerAct);
+            play.Step();
+        }
+
+        // At 100 units a second along a path that swings at most 1.4 units aside of the straight line.
+        var (frame, seconds) = (1f / Clock.FramesPerSecond, (float)frames / Clock.FramesPerSecond);
+        Assert.InRange(seconds, (distance / 100) - frame, ((distance + 3) / 100) + frame);
+        Assert.Equal(moves - 2, play.Rules.PreMoveCount);
+
+        // What is left of the move runs on, and the board is the player's again sooner than a flight held to 0.8 s would land.
+        play.Until(() => play.Blocks.CanPlayerAct, within: 0.8f - seconds - frame);
+    }
+
     [Fact]
     public void TwoClimbersNeverTakeTheSamePiece()
     {

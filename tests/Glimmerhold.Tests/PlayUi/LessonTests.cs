@@ -99,6 +99,59 @@ public sealed class LessonTests
         Assert.NotNull(Scenes.Find("Bubble"));
     }
 
+    [Fact]
+    public void EachChapterOfTheGravityLessonTracesTheArrowsOnItsOwnBeatUntilTheLessonEnds()
+    {
+        // Its first chapter asks for a touch, its second for the swap.
+        using var play = Stage.Number(81).StartLesson();
+        var lesson = play.Rules.tutorialController!;
+        var (clock, traces, lit) = (0f, new List<float>(), ArrowsOnStartCells());
+
+        // The page is turned halfway between two of the first chapter's traces.
+        Watch(0.9f);
+        play.Click(lesson.Node);
+        Assert.Equal("Lesson.Cage", lesson.Chapter?.explanation);
+        var turned = clock;
+        traces.Clear();
+        Watch(4.9f);
+
+        // The second chapter traces them at once, and from then on both chapters trace them, each every 3 s.
+        Assert.Equal(4, traces.Count);
+        Assert.InRange(traces[0] - turned, 0, 0.1f);
+        Assert.InRange(traces[2] - traces[0], 2.95f, 3.05f);
+        Assert.InRange(traces[3] - traces[1], 2.95f, 3.05f);
+
+        play.FollowChapter();
+        Assert.False(play.Rules.IsTutorialActive());
+        traces.Clear();
+        Watch(6);
+
+        // Now only the waiting board's own reminder, once in 7 s, traces them.
+        Assert.InRange(traces.Count, 0, 1);
+
+        void Watch(float seconds)
+        {
+            for (var frame = 0; frame < (int)MathF.Round(seconds * Clock.FramesPerSecond); frame++)
+            {
+                play.Step();
+                clock += 1f / Clock.FramesPerSecond;
+                var now = ArrowsOnStartCells();
+                if (now.Except(lit).Any())
+                {
+                    traces.Add(clock);
+                }
+
+                lit = now;
+            }
+        }
+
+        HashSet<Node> ArrowsOnStartCells() =>
+        [
+            .. Scenes.AllNodes().Where(node => node is { Name: "GravityObj", IsActive: true }
+                && play.Board.startTiles.Exists(tile => Vector2.Distance(tile.GetWorldPosition(), node.Position) < 0.01f)),
+        ];
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(9)]

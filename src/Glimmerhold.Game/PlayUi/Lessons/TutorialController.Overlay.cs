@@ -30,7 +30,8 @@ public sealed partial class TutorialController
     /// <summary>Hidden while the lesson runs.</summary>
     private readonly List<Node> disableObjects;
 
-    private Routine? gravityHint;
+    /// <summary>One round of arrows for each chapter shown; each keeps its own beat until the lesson ends.</summary>
+    private readonly List<Routine> gravityHints = [];
 
     public TutorialController(GameUI hud)
     {
@@ -72,7 +73,7 @@ public sealed partial class TutorialController
     {
         if (value && StageManager.StageNumber == GravityStage)
         {
-            gravityHint ??= RunEvery(GravityPeriod, InPlay.Board.ShowGravity);
+            gravityHints.Add(RunEvery(GravityPeriod, InPlay.Board.ShowGravity));
         }
 
         Chapter?.highlightPosition.ForEach(cell => Lift(cell, value));
@@ -95,6 +96,12 @@ public sealed partial class TutorialController
             SetDarkBackgorund(false);
             SetHighlight(false);
         }
+    }
+
+    private void StopGravityHints()
+    {
+        gravityHints.ForEach(static routine => routine.Stop());
+        gravityHints.Clear();
     }
 
     private void ShowText(TutorialChapter chapter)

@@ -115,6 +115,7 @@ public sealed partial class TutorialController : Component
     {
         Exit();
         cNumber = chapters.Count;
+        StopGravityHints();
         Node.SetActive(false);
         disableObjects.ForEach(part => part.SetActive(true));
         MoveCount.SetActive(false);

@@ -3,11 +3,11 @@ namespace Glimmerhold.Game;
 /// <summary>A picture that swings out to one side on its way to a point of the interface, and reports when it is there.</summary>
 public sealed class SpriteMover : Component
 {
-    /// <summary>The top speed, in board units a second.</summary>
+    /// <summary>The pace along the path, in board units a second.</summary>
     private const float Speed = 100;
 
-    /// <summary>The least time: at top speed a flight across the board would be over before the eye found it.</summary>
-    private const float MoveTime = 0.8f;
+    /// <summary>How finely the path is measured: chords between each two of its points.</summary>
+    private const int PathResolution = 10;
 
     private const float pivotRangeX = 1;
     private const float randomRangeX = 0.4f;
@@ -43,8 +43,8 @@ public sealed class SpriteMover : Component
         var start = Node.Position;
         var swing = (Dice.Decor.Chance(0.5f) ? -pivotRangeX : pivotRangeX) + Dice.Decor.Range(-randomRangeX, randomRangeX);
         var middle = (start + vecTargetPosition) / 2 + new Vector2(swing, 0);
-        var length = Vector2.Distance(start, middle) + Vector2.Distance(middle, vecTargetPosition);
-        this.FollowPath([middle, vecTargetPosition], Math.Max(length / Speed, MoveTime)).Eased(Ease.InOutQuad).OnComplete(MoveEnd);
+        var length = new Spline([start, middle, vecTargetPosition]).Length(PathResolution);
+        this.FollowPath([middle, vecTargetPosition], length / Speed).Eased(Ease.InOutQuad).OnComplete(MoveEnd);
     }
 
     public void MoveEnd()
