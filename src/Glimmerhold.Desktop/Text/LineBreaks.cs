@@ -34,19 +34,9 @@ internal static class LineBreaks
             allowed[index] = Before(text, index);
         }
 
-        for (int start = 0, end; start < text.Length; start = end + 1)
+        foreach (int index in ThaiWords.Breaks(text))
         {
-            for (end = start; end < text.Length && ThaiWords.IsThai(text[end]); end++)
-            {
-            }
-
-            if (end - start > 1)
-            {
-                foreach (int index in ThaiWords.Breaks(text, start, end))
-                {
-                    allowed[index] = NeverFirst.Contains(text[index]) ? Break.None : Break.Weak;
-                }
-            }
+            allowed[index] = NeverFirst.Contains(text[index]) ? Break.None : Break.Weak;
         }
 
         return allowed;

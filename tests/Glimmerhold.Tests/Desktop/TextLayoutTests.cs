@@ -15,6 +15,8 @@ public class TextLayoutTests
     [InlineData("เก็บสำเนาความคืบหน้าไว้", "เก็บ|สำเนา|ความคืบหน้า|ไว้")]
     [InlineData("บางด่านมีด่านฝาแฝด", "บาง|ด่าน|มี|ด่าน|ฝาแฝด")]
     [InlineData("ตะกร้ามะม่วงเปรี้ยว", "ตะกร้า|มะ|ม่วง|เปรี้ยว")]
+    [InlineData("แพ็กเกจมาสเตอร์", "แพ็กเกจ|มาสเตอร์")]
+    [InlineData("เปลี่ยนสีหลังทุกตาเดิน", "เปลี่ยน|สี|หลัง|ทุก|ตาเดิน")]
     public void LinesBreakWhereTheScriptAllows(string text, string expected)
     {
         var breaks = LineBreaks.Find(text);
