@@ -1,9 +1,12 @@
+using System.Globalization;
 using Glimmerhold.Desktop;
+using ICU4N.Globalization;
+using ICU4N.Text;
 
 namespace Glimmerhold.Tests;
 
 /// <summary>
-/// Wraps every shipped Thai text at every width from a few characters to its whole length, which holds the width of
+/// Wraps every shipped Thai and Japanese text at every width from a few characters to its whole length, which holds the width of
 /// each label it is shown in on a small or a large screen, and reads where each line starts.
 /// </summary>
 public class ShippedLineBreakTests
@@ -28,10 +31,38 @@ public class ShippedLineBreakTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    [Fact]
+    public void AJapaneseLineSplitsNoWordOfTheDictionaryNoKatakanaWordAndStartsWithNoMarkThatEndsAWord()
+    {
+        var words = BreakIterator.GetWordInstance(new UCultureInfo("ja"));
+        var faults = new List<string>();
+        foreach (var (key, text) in Read("Japanese"))
+        {
+            words.SetText(text);
+            var starts = new HashSet<int>();
+            for (int at = words.First(); at != BreakIterator.Done; at = words.Next())
+            {
+                starts.Add(at);
+            }
+
+            faults.AddRange(Misplaced(key, text, "ja",
+                at => starts.Contains(at) && !(IsKatakana(text[at - 1]) && IsKatakana(text[at])) && !EndsAWord(text[at])));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     private static Dictionary<string, string> Read(string name) =>
         Localization.Parse(File.ReadAllText(Path.Combine(Folder, $"{name}.txt")));
 
     private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
+
+    private static bool IsKatakana(char character) => character is >= '\u30A1' and <= '\u30FA' or '\u30FC';
+
+    // Small kana, the long vowel mark, repeat marks and closing punctuation belong to what stands before them.
+    private static bool EndsAWord(char character) =>
+        "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶーゝゞヽヾ々、。，．：；！？!?,.:;…‥・".Contains(character)
+        || char.GetUnicodeCategory(character) is UnicodeCategory.ClosePunctuation or UnicodeCategory.FinalQuotePunctuation;
 
     // Every line that starts where the text has no break of its own, at a place that the rule does not allow.
     private IEnumerable<string> Misplaced(string key, string text, string language, Func<int, bool> allows)
