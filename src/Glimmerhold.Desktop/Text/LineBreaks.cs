@@ -8,7 +8,7 @@ internal enum Break : byte
     None,
 
     /// <summary>
-    /// Inside a run of a script that has no spaces, between two Thai words or two Chinese or Japanese characters: a line ends
+    /// Inside a run of a script that has no spaces, between two Thai or Japanese words or two Chinese characters: a line ends
     /// here only where ending it at a space or a punctuation mark would take more lines.
     /// </summary>
     Weak,
@@ -26,7 +26,8 @@ internal static class LineBreaks
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or '\n' or ZeroWidthSpace;
 
     /// <summary>For each index of the text, whether a new line may start with the character there.</summary>
-    public static Break[] Find(string text)
+    /// <param name="language">The tag of the text's language, such as "ja": Japanese keeps the words of its dictionary whole.</param>
+    public static Break[] Find(string text, string language)
     {
         var allowed = new Break[text.Length + 1];
         for (int index = 1; index < text.Length; index++)
@@ -34,18 +35,17 @@ internal static class LineBreaks
             allowed[index] = Before(text, index);
         }
 
-        for (int start = 0, end; start < text.Length; start = end + 1)
+        foreach (int index in ThaiWords.Breaks(text))
         {
-            for (end = start; end < text.Length && ThaiWords.IsThai(text[end]); end++)
-            {
-            }
+            allowed[index] = NeverFirst.Contains(text[index]) ? Break.None : Break.Weak;
+        }
 
-            if (end - start > 1)
+        if ((language == "ja" || language.StartsWith("ja-", StringComparison.Ordinal)) && text.Any(IsIdeographic))
+        {
+            var starts = JapaneseWords.Starts(text);
+            for (int index = 1; index < text.Length; index++)
             {
-                foreach (int index in ThaiWords.Breaks(text, start, end))
-                {
-                    allowed[index] = NeverFirst.Contains(text[index]) ? Break.None : Break.Weak;
-                }
+                allowed[index] = starts[index] ? allowed[index] : Break.None;
             }
         }
 

@@ -14,7 +14,7 @@ internal sealed class ShapedText
     public ShapedText(string text, string language, FontBook fonts)
     {
         this.text = text;
-        breaks = LineBreaks.Find(text);
+        breaks = LineBreaks.Find(text, language);
         byte[] levels = Direction.Levels(text);
         for (int start = 0, end; start < text.Length; start = end)
         {

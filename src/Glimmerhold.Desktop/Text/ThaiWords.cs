@@ -19,17 +19,45 @@ internal static class ThaiWords
 
     public static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
 
-    /// <summary>Where within the Thai run from <paramref name="start"/> to <paramref name="end"/> a new line may begin.</summary>
-    public static IEnumerable<int> Breaks(string text, int start, int end)
+    /// <summary>Where within the runs of Thai a new line may begin.</summary>
+    public static IEnumerable<int> Breaks(string text)
     {
-        var pieces = Pieces(text, start, end);
-        for (int k = 1; k < pieces.Count; k++)
+        foreach (var (_, pieces) in Runs(text))
         {
-            int at = pieces[k].Start;
-            bool betweenSyllables = Openers.Contains(text[at]) || (Closers.Contains(text[at - 1]) && text[at] != 'ห');
-            if (pieces[k].Known || pieces[k - 1].Known || betweenSyllables)
+            for (int k = 1; k < pieces.Count; k++)
             {
-                yield return at;
+                int at = pieces[k].Start;
+                bool betweenSyllables = Openers.Contains(text[at]) || (Closers.Contains(text[at - 1]) && text[at] != 'ห');
+                if (pieces[k].Known || pieces[k - 1].Known || betweenSyllables)
+                {
+                    yield return at;
+                }
+            }
+        }
+    }
+
+    /// <summary>Where each word found in the runs of Thai starts, but for the first of a run.</summary>
+    public static HashSet<int> Starts(string text) => [.. Runs(text).SelectMany(run => run.Pieces.Skip(1).Select(piece => piece.Start))];
+
+    /// <summary>The stretches of Thai that no word of the list covers, and which break only between syllables.</summary>
+    public static IEnumerable<string> Unknown(string text) =>
+        from run in Runs(text)
+        from k in Enumerable.Range(0, run.Pieces.Count)
+        where !run.Pieces[k].Known
+        select text[run.Pieces[k].Start..(k + 1 < run.Pieces.Count ? run.Pieces[k + 1].Start : run.End)];
+
+    // Each run of two or more Thai characters, cut into words.
+    private static IEnumerable<(int End, List<(int Start, bool Known)> Pieces)> Runs(string text)
+    {
+        for (int start = 0, end; start < text.Length; start = end + 1)
+        {
+            for (end = start; end < text.Length && IsThai(text[end]); end++)
+            {
+            }
+
+            if (end - start > 1)
+            {
+                yield return (end, Pieces(text, start, end));
             }
         }
     }

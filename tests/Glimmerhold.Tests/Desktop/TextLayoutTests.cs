@@ -9,15 +9,19 @@ public class TextLayoutTests
     private readonly FontBook fonts = new();
 
     [Theory]
-    [InlineData("one two-part -5", "one |two-|part |-5")]
-    [InlineData("「宝箱」を12枚、ショップ・イベント。", "「宝|箱」|を|12枚、|ショップ・|イベント。")]
-    [InlineData("보물 상자", "보물 |상자")]
-    [InlineData("เก็บสำเนาความคืบหน้าไว้", "เก็บ|สำเนา|ความคืบหน้า|ไว้")]
-    [InlineData("บางด่านมีด่านฝาแฝด", "บาง|ด่าน|มี|ด่าน|ฝาแฝด")]
-    [InlineData("ตะกร้ามะม่วงเปรี้ยว", "ตะกร้า|มะ|ม่วง|เปรี้ยว")]
-    public void LinesBreakWhereTheScriptAllows(string text, string expected)
+    [InlineData("one two-part -5", "en", "one |two-|part |-5")]
+    [InlineData("「宝箱」を12枚、ショップ・イベント。", "ja", "「宝箱」|を|12枚、|ショップ・|イベント。")]
+    [InlineData("今日のコインを受け取る", "ja", "今日|の|コイン|を|受け取る")]
+    [InlineData("宝箱里有金币", "zh-Hans", "宝|箱|里|有|金|币")]
+    [InlineData("보물 상자", "ko", "보물 |상자")]
+    [InlineData("เก็บสำเนาความคืบหน้าไว้", "th", "เก็บ|สำเนา|ความคืบหน้า|ไว้")]
+    [InlineData("บางด่านมีด่านฝาแฝด", "th", "บาง|ด่าน|มี|ด่าน|ฝาแฝด")]
+    [InlineData("ตะกร้ามะม่วงเปรี้ยว", "th", "ตะกร้า|มะ|ม่วง|เปรี้ยว")]
+    [InlineData("แพ็กเกจมาสเตอร์", "th", "แพ็กเกจ|มาสเตอร์")]
+    [InlineData("เปลี่ยนสีหลังทุกตาเดิน", "th", "เปลี่ยน|สี|หลัง|ทุก|ตาเดิน")]
+    public void LinesBreakWhereTheScriptAllows(string text, string language, string expected)
     {
-        var breaks = LineBreaks.Find(text);
+        var breaks = LineBreaks.Find(text, language);
         Assert.Equal(expected, string.Concat(text.Select((each, i) => breaks[i] != Break.None ? $"|{each}" : $"{each}")));
     }
 
