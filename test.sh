@@ -52,13 +52,15 @@ check levels dotnet "$(program Glimmerhold.Tools)" levels check --play
 check monkey dotnet "$(program Glimmerhold.Tools)" monkey --frames 20000 --seed 1 --seeds 36 --threads 3
 check "damaged files" dotnet "$(program Glimmerhold.Tools)" damage --files 60 --seed 1 --threads 3
 
-gallery=(dotnet "$(program Glimmerhold.Tools)" gallery --out "$results/gallery")
+gallery=(dotnet "$(program Glimmerhold.Tools)" gallery)
 if [[ $OSTYPE == linux* ]]; then
-  check gallery on_virtual_screen "${gallery[@]}"
+  check gallery on_virtual_screen "${gallery[@]}" --out "$results/gallery"
+  check "gallery, wide" on_virtual_screen "${gallery[@]}" --out "$results/gallery-wide" --size 1200x800
   suite window count_checks on_virtual_screen scripts/check-window.sh "$results/window"
   suite published count_checks on_virtual_screen scripts/check-published.sh "$results/published"
 else
-  check gallery "${gallery[@]}"
+  check gallery "${gallery[@]}" --out "$results/gallery"
+  check "gallery, wide" "${gallery[@]}" --out "$results/gallery-wide" --size 1200x800
   echo "The checks of the real window and of the published folder need Xvfb, and run only on Linux."
 fi
 finish

@@ -117,6 +117,9 @@ public static class Building
     /// <summary>Keeps the pointer from whatever lies behind the node's box.</summary>
     public static T Blocking<T>(this T self) where T : INodeHolder => self.Having(new PointerTarget());
 
+    /// <summary>Takes whatever lies behind the node's box out of play, as a modal veil or a bar does.</summary>
+    public static T Shielding<T>(this T self) where T : INodeHolder => self.Having(new Shield());
+
     public static T Hidden<T>(this T self) where T : INodeHolder
     {
         self.Node.SetActive(false);

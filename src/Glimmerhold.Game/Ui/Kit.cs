@@ -16,8 +16,8 @@ public static partial class Kit
     public static Node Backdrop(string name) =>
         Node.Canvas("Backdrop", Layers.Backdrop).With(new Sprite($"backdrop/{name}") { Fit = Fit.Cover }.Stretched());
 
-    /// <summary>Darkens the whole view and keeps the pointer from it.</summary>
-    public static Sprite Dim() => new Sprite(Sprite.Solid).Tinted(Palette.Dim).Named("Dim").Stretched().Blocking();
+    /// <summary>Darkens the whole view and takes it out of play.</summary>
+    public static Sprite Dim() => new Sprite(Sprite.Solid).Tinted(Palette.Dim).Named("Dim").Stretched().Shielding();
 
     public static Node Space(float size) => new Node("Space").Sized(size, size);
 

@@ -6,7 +6,7 @@ namespace Glimmerhold.Tools;
 public sealed class GalleryCommand : ToolCommand
 {
     public GalleryCommand()
-        : base("gallery", "Draw every screen and popup into PNG files; fails if the game logs an error")
+        : base("gallery", "Draw every screen and popup into PNG files; fails if the game logs an error or a control covers another")
     {
         var folder = new Option<string>("--out") { Description = "The folder to write to", HelpName = "DIR", Required = true };
         var language = new Option<string?>("--language") { Description = "A language's number or name", HelpName = "N" };
@@ -36,9 +36,10 @@ public sealed class GalleryCommand : ToolCommand
         int sheets = ContactSheet.WriteAll(studio.Files, options.Folder);
 
         studio.Blemishes.ForEach(blemish => Console.WriteLine($"text: {blemish}"));
+        studio.Crowded.ForEach(crowded => Console.Error.WriteLine($"overlap: {crowded}"));
         studio.Errors.ForEach(error => Console.Error.WriteLine($"error: {error}"));
         Console.WriteLine($"{studio.Files.Count} pictures and {sheets} contact sheets in {options.Folder}: "
-            + $"{studio.Errors.Count} errors, {studio.Blemishes.Count} texts to look at");
-        return studio.Errors.Count > 0 || studio.Files.Count == 0 ? CommandLine.Failure : 0;
+            + $"{studio.Errors.Count} errors, {studio.Crowded.Count} controls over others, {studio.Blemishes.Count} texts to look at");
+        return studio.Errors.Count > 0 || studio.Crowded.Count > 0 || studio.Files.Count == 0 ? CommandLine.Failure : 0;
     }
 }

@@ -26,6 +26,9 @@ public sealed class Studio : IDisposable
 
     public List<string> Blemishes { get; } = [];
 
+    /// <summary>Controls that lie over other controls in a shot.</summary>
+    public List<string> Crowded { get; } = [];
+
     /// <summary>Puts a game before the camera, in the gallery's size and language. The studio disposes of it.</summary>
     public T Use<T>(T next) where T : Driver
     {
@@ -61,6 +64,7 @@ public sealed class Studio : IDisposable
         }
 
         subject = name;
+        Crowded.AddRange(Crowding.Find().Select(crowded => $"{name}: {crowded}"));
         string file = Path.Combine(options.Folder, name + ".png");
         if (Files.Contains(file))
         {

@@ -35,7 +35,7 @@ public sealed partial class PopupLoadingTutorial
                 .Alpha(picture, (HoldTime, 1), (LiftEnd, 0))
                 .Scale(vignette, (0, 1), (HoldTime, 1.03f), (LiftEnd, 1.25f, Ease.InQuad))
                 .AtEnd(curtain.SceneChange));
-        return curtain.Stretched().Ordered(Layers.Curtain).Blocking().Having(animator).With(black, picture);
+        return curtain.Stretched().Ordered(Layers.Curtain).Shielding().Having(animator).With(black, picture);
     }
 
     private void ShowPicture(int number)

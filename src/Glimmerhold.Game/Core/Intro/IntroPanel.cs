@@ -18,7 +18,7 @@ public static class IntroPanel
             Flourishes.Glow(620, Palette.Gold.Faded(0.28f)),
             Kit.TextButton(Term("Intro.Play"), Hue.Green, intro.OnClickPlay, 420, 132).Breathing());
         var version = Kit.Caption("", 22, 300).At(Anchors.Bottom, 0, 34).Faded(0.7f);
-        var panel = Node.Canvas("Intro", Layer).Blocking().With(
+        var panel = Node.Canvas("Intro", Layer).Shielding().With(
             new Sprite("backdrop/title") { Fit = Fit.Cover }.Stretched(),
             Flourishes.Sparkles(Kit.ScreenWidth, 1100),
             logo,

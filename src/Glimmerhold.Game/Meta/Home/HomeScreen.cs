@@ -6,16 +6,25 @@ public static class HomeScreen
     public const float TopBarHeight = 112;
     public const float TabBarHeight = 132;
 
+    /// <summary>The strip above the tab bar that holds the stage map's own buttons, clear of the stages that scroll past.</summary>
+    public const float DockHeight = 160;
+
+    /// <summary>How far above the dock its shade reaches, so that the map sinks into it rather than stopping at a line.</summary>
+    private const float ShadeRise = 110;
+
+    /// <summary>Where a dock button's middle stands, from the dock's side and from its foot.</summary>
+    private static readonly Vector2 DockPlace = new(80, 96);
+
     public static Node Build(PopupManager host)
     {
-        var map = Platform.Settings.OlderMap
-            ? Veiled(HomePage.Stage, new DynamicScrollList().At(0, 10))
-            : Page(HomePage.Stage, new StageMapPage());
-        var mapCorner = Layout.Row(16, HomePlaces.MapCorner(host)).At(Anchors.BottomLeft, 80, TabBarHeight + 96);
+        var newer = Platform.Settings.OlderMap ? null : new StageMapPage();
+        var map = newer == null
+            ? Veiled(HomePage.Stage, new DynamicScrollList().At(0, 10), DockHeight)
+            : Page(HomePage.Stage, newer);
         var pages = new PagerView(
         [
             Veiled(HomePage.Notice, NoticePage.Build(host)).Keep(out var notices),
-            map.With(Kit.ScreenColumn(mapCorner)),
+            map.With(Dock(Layout.Row(16, HomePlaces.MapCorner(host)), newer?.BackToCurrent)),
             Page(HomePage.Main, MainPage.Build(host)),
             Veiled(HomePage.DailyQuest, HomePlaces.QuestPage()),
             Veiled(HomePage.Shop, HomePlaces.ShopPage()),
@@ -49,18 +58,31 @@ public static class HomeScreen
 
     private static Node Page(HomePage page, params INodeHolder[] parts) => new Node(page.ToString()).With(parts);
 
-    /// <summary>A page that dims the scenery, and gives its content the column between the two bars.</summary>
-    private static Node Veiled(HomePage page, INodeHolder? content) =>
+    /// <summary>A page that dims the scenery, and gives its content the column between the bars, above what stands on the lower.</summary>
+    private static Node Veiled(HomePage page, INodeHolder? content, float onTabBar = 0) =>
         Page(
             page,
             new Sprite(Sprite.Solid).Tinted(Palette.Midnight.Faded(0.5f)).Stretched(),
             new Node("Room") { Stretch = Vector2.UnitY }
-                .Sized(Kit.ScreenWidth, -TopBarHeight - TabBarHeight)
-                .At(0, (TabBarHeight - TopBarHeight) / 2)
+                .Sized(Kit.ScreenWidth, -TopBarHeight - TabBarHeight - onTabBar)
+                .At(0, (TabBarHeight + onTabBar - TopBarHeight) / 2)
                 .With(content));
 
+    /// <summary>
+    /// The stage map's buttons stand on a shaded strip above the tab bar, at its left and right, since a button that floated over
+    /// the map would sooner or later lie over a stage. The map ends above the strip, and sinks into its shade.
+    /// </summary>
+    private static Node Dock(INodeHolder left, INodeHolder? right) =>
+        new Node("Dock").FullWidth(DockHeight).At(Anchors.Bottom, 0, TabBarHeight + DockHeight / 2).Shielding().With(
+            new Sprite("home/top_shade") { Fit = Fit.Stretch, FlipY = true }
+                .FullWidth(DockHeight + ShadeRise)
+                .At(Anchors.Bottom, 0, (DockHeight + ShadeRise) / 2),
+            Kit.ScreenColumn(
+                left.At(Anchors.BottomLeft, DockPlace.X, DockPlace.Y),
+                right?.At(Anchors.BottomRight, -DockPlace.X, DockPlace.Y)));
+
     private static Node TopBar(PopupManager host, MainSceneScrollView pager, Action<int> showStage) =>
-        new Node("TopBar").FullWidth(TopBarHeight).At(Anchors.Top, 0, -TopBarHeight / 2).Blocking().With(
+        new Node("TopBar").FullWidth(TopBarHeight).At(Anchors.Top, 0, -TopBarHeight / 2).Shielding().With(
             new Sprite("home/top_shade") { Fit = Fit.Stretch }.FullWidth(170).At(Anchors.Top, 0, -85),
             new MonoStageStatus(host, showStage).At(-214, 0),
             UserGold.Counter(() => OfferGold(host, pager), 280).At(92, 0),
@@ -80,7 +102,7 @@ public static class HomeScreen
     }
 
     private static Node TabBar(List<HomeTab> tabs) =>
-        new Node("TabBar").FullWidth(TabBarHeight).At(Anchors.Bottom, 0, TabBarHeight / 2).Blocking()
+        new Node("TabBar").FullWidth(TabBarHeight).At(Anchors.Bottom, 0, TabBarHeight / 2).Shielding()
             .With(new Sprite("home/tab_bar").FullWidth(TabBarHeight + 16).At(0, 8))
             .With(tabs.Select((tab, page) => tab.At((page - (int)HomePage.Main) * HomeTab.Width, -4)));
 }

@@ -1,6 +1,9 @@
 namespace Glimmerhold.Game;
 
-/// <summary>A plate above the board that names the armed booster and says what to do with it. It blocks nothing.</summary>
+/// <summary>
+/// A plate above the board that names the armed booster and says what to do with it. It keeps the pointer only from the part of
+/// the HUD that it hides, so that no press reaches a button that cannot be seen.
+/// </summary>
 public sealed class UseItemPopup : DialogPopup
 {
     private const float TextWidth = 440;
@@ -19,7 +22,7 @@ public sealed class UseItemPopup : DialogPopup
                 popup.picture.Bobbing(4)),
             popup._itemName.At(50, 42),
             popup._itemInfomation.At(50, -20),
-            Kit.CloseButton(popup.OffPopupSetting).Scaled(0.85f).At(Anchors.TopRight, -30, -26));
+            Kit.CloseButton(popup.OffPopupSetting).Scaled(0.85f).At(Anchors.TopRight, -30, -26)).Blocking();
         var view = new PopupView(modal: false, plate);
         view.Body.PivotedAt(0, plate.Node.LocalPosition.Y);
         return view.Having(popup);

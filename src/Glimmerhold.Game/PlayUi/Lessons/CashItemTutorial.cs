@@ -24,7 +24,7 @@ public sealed class CashItemTutorial : Component
         });
         hud.cashTutoItemCounts = [.. bar.itemList.Values.Select(button => button.itemCount.Label())];
         cashItemList = [.. Taught.Select(item => bar.itemList[(int)item])];
-        this.Stretched().Hidden().Blocking().With(
+        this.Stretched().Hidden().Shielding().With(
             new LessonVeil { IsDrawn = true },
             new Node("Prize").At(0, 110).With(
                 Flourishes.Rays(640),

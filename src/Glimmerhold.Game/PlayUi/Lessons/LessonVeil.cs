@@ -12,7 +12,8 @@ public sealed class LessonVeil : Component
 
     public bool IsDrawn { get; set; }
 
-    public static Button SkipButton(Action onClick) => Kit.TextButton(Term("Lesson.Skip"), Hue.Purple, onClick, 180, 72).Ordered(Above);
+    /// <summary>Low enough to stand between the board and the booster bar.</summary>
+    public static Button SkipButton(Action onClick) => Kit.TextButton(Term("Lesson.Skip"), Hue.Purple, onClick, 176, 50).Ordered(Above);
 
     protected override void OnUpdate() => Node.Alpha = Math.Clamp(Node.Alpha + (IsDrawn ? Clock.Delta : -Clock.Delta) / FadeTime, 0, 1);
 }

@@ -12,10 +12,12 @@ public sealed partial class TutorialController
     private const float GravityPeriod = 3;
     private const float MovesHandDrop = 0.6f;
 
-    // The text box lies just above the board or just below it, and the skip button at the other end.
+    // The text box lies just above the board or just below it, and the skip button at the other end. Below the board that is
+    // the strip between the board and the booster bar, at its right end, where it lies over none of the bar's buttons.
     private static readonly Vector2 TextBoxYTopPosition = new(0, 352);
     private static readonly Vector2 TextBoxYDownPosition = new(0, -560);
-    private static readonly Vector2 SkipAcross = new(270, 0);
+    private static readonly Vector2 SkipAbove = new(270, 352);
+    private static readonly Vector2 SkipBelow = new(272, -487);
 
     private static readonly EDepth[] LiftedDepths = [EDepth.FLOOR, EDepth.NORMAL, EDepth.TOP];
 
@@ -106,11 +108,9 @@ public sealed partial class TutorialController
 
     private void ShowText(TutorialChapter chapter)
     {
-        var (here, opposite) = chapter.isTextboxDown
-            ? (TextBoxYDownPosition, TextBoxYTopPosition)
-            : (TextBoxYTopPosition, TextBoxYDownPosition);
+        var (here, skip) = chapter.isTextboxDown ? (TextBoxYDownPosition, SkipAbove) : (TextBoxYTopPosition, SkipBelow);
         TutorialBlackImage.At(here).SetActive(true);
-        skipButton.At(opposite + SkipAcross).SetActive(true);
+        skipButton.At(skip).SetActive(true);
         textbox.At(here).Hide();
         if (chapter.explanation != TutorialChapter.NoText)
         {

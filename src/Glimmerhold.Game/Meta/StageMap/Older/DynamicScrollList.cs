@@ -12,6 +12,9 @@ public sealed class DynamicScrollList : Component
     private const float CellSize = 152;
     private const int RewardBoxes = 4;
 
+    /// <summary>How many rows of buttons fewer than exist the view shows, so that the panel fits above the map's dock.</summary>
+    private const float ViewShort = 2.4f;
+
     private readonly ScrollView view;
     private readonly StageScrollBar _scrollBar;
     private readonly SpriteContainer container = new();
@@ -31,7 +34,7 @@ public sealed class DynamicScrollList : Component
 
     public DynamicScrollList()
     {
-        var height = (LiveRows - 1.6f) * CellSize;
+        var height = (LiveRows - ViewShort) * CellSize;
         view = Kit.Scroller(Columns * CellSize, height, _myViewPort).Named("Stage Scroll");
         view.Scrolled += CheckRecycle;
         _scrollBar = new StageScrollBar(this, height - 40).At(Anchors.Right, -44, 4);
