@@ -31,6 +31,7 @@ public sealed class StageMapTests
     [InlineData(36)]
     [InlineData(640)]
     [InlineData(1284)]
+    [InlineData(1296)]
     public void The_map_opens_with_the_current_row_just_under_the_top_bar_and_no_earlier_row_in_view(int cleared)
     {
         using var game = OnMap(cleared);
@@ -44,7 +45,6 @@ public sealed class StageMapTests
     }
 
     [Theory]
-    [InlineData(1296)]
     [InlineData(1300)]
     public void Near_the_end_the_map_opens_scrolled_to_the_end_with_the_current_row_in_view(int cleared)
     {
