@@ -74,7 +74,7 @@ public static class HomeScreen
     /// </summary>
     private static Node Dock(INodeHolder left, INodeHolder? right) =>
         new Node("Dock").FullWidth(DockHeight).At(Anchors.Bottom, 0, TabBarHeight + DockHeight / 2).Shielding().With(
-            new Sprite("home/top_shade") { Fit = Fit.Stretch, FlipY = true }
+            new Sprite("home/dock_shade") { Fit = Fit.Stretch }
                 .FullWidth(DockHeight + ShadeRise)
                 .At(Anchors.Bottom, 0, (DockHeight + ShadeRise) / 2),
             Kit.ScreenColumn(
