@@ -52,7 +52,6 @@ public sealed class WindowSizeTests
         play.StartLesson();
         for (var chapter = 1; play.Rules.IsTutorialActive(); chapter++)
         {
-            ShowEveryBooster(play);
             Assert.True(play.Find("Lesson.Skip").IsActive);
             AssertNoneCrowded($"chapter {chapter}");
             play.FollowChapter();
@@ -69,18 +68,10 @@ public sealed class WindowSizeTests
         var stage = StageManager.GetInstance!;
         stage.ShowReward_PlayAdButton();
         stage.ClickItemButton((int)EUseItem.HAMMER);
-        ShowEveryBooster(game);
         game.Run(1);
 
         Assert.True(game.Find("PieceOffer").IsActive);
         AssertNoneCrowded("the hammer's plate");
-    }
-
-    /// <summary>The bar may come to show every booster's button, open or locked; it has room for them all.</summary>
-    private static void ShowEveryBooster(Driver game)
-    {
-        StageManager.GetInstance!.gameUI!.itemGroup.itemList.Values.ToList().ForEach(button => button.Node.SetActive(true));
-        game.Step();
     }
 
     private static void AssertNoneCrowded(string where) =>
