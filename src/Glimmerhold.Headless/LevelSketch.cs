@@ -118,13 +118,17 @@ public sealed class LevelSketch
         EID id => id.IsSpecial() ? Specials[id - EID.HORIZONTAL] : '?',
     };
 
+    /// <summary>Whether an object of this kind lies above, below or beside the gem of its cell rather than in its place.</summary>
+    public static bool KeepsGem(EID id) =>
+        id is EID.GOLD or EID.JAM or EID.ICE or EID.SPECIAL_TILE or EID.JAIL or EID.BANDAGE or EID.TARGET_RELIC or EID.TABLET_FLOOR
+            or EID.BARRICADE or EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT or EID.RAIL or EID.INVISIBLE_BOX or EID.TABLET
+            or EID.RAIL_COVER or EID.CLIMBER_NEST;
+
     private bool IsReplaced(Point cell) => objects.Exists(entry => entry.ID switch
     {
         EID.BIG_SIDE or EID.BIG_SIDE_COLOR or EID.BIG_SIDE_DIRECTION => cell - entry.Cell is { X: 0 or 1, Y: 0 or 1 },
         EID.GEAR => cell == entry.Cell + (1, 1),
-        EID.GOLD or EID.JAM or EID.ICE or EID.SPECIAL_TILE or EID.JAIL or EID.BANDAGE or EID.TARGET_RELIC or EID.TABLET_FLOOR
-            or EID.BARRICADE or EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT or EID.RAIL or EID.INVISIBLE_BOX or EID.TABLET
-            or EID.RAIL_COVER or EID.CLIMBER_NEST => false,
+        var id when KeepsGem(id) => false,
         _ => cell == entry.Cell,
     });
 

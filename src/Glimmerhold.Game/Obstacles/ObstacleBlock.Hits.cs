@@ -75,9 +75,13 @@ public partial class ObstacleBlock
         }
     }
 
+    /// <summary>
+    /// Hit by a blast. A piece takes one blast in a pop phase and goes off at most once in it, on the floor too, whose hit may
+    /// come back to it through its own cell.
+    /// </summary>
     public override void BombPop()
     {
-        if (tile is not { } cell || IgnoresHits || RainbowLightningCount > 0)
+        if (tile is not { } cell || IgnoresHits || IsBombed || RainbowLightningCount > 0)
         {
             return;
         }

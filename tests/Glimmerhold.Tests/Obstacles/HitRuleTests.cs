@@ -56,6 +56,20 @@ public sealed class HitRuleTests
     }
 
     [Theory]
+    [InlineData(EID.GOLD)]
+    [InlineData(EID.TABLET_FLOOR)]
+    public void AFloorThatGoesOffIsHitOnceThoughItsOwnHitComesBackToIt(EID floor)
+    {
+        using var play = Yard.Of(".").With(floor, (0, 4), hp: 2).Start();
+        var piece = play.PieceAt(0, 4, EDepth.FLOOR);
+        piece.Setting(EColor.RED, EID.FISH, piece.HP, 0);
+
+        play.TileAt(0, 4).RegisterFloorPop();
+
+        Assert.Equal((1, 1), (piece.HP, AnimationManager.AutoTargetBombCount));
+    }
+
+    [Theory]
     [InlineData(EID.CHAMELEON, EID.FISH)]
     [InlineData(EID.GIFTBOX, EID.FISH)]
     [InlineData(EID.TIMEBOMB_ICE, EID.FISH)]

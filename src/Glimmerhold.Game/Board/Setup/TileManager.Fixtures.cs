@@ -128,6 +128,11 @@ public sealed partial class TileManager
             return "it reaches off the board";
         }
 
+        if (covered.Exists(tile => !tile.IsSolid))
+        {
+            return "it reaches over a hole";
+        }
+
         if (covered.Exists(tile => IsLayerTaken(tile, entry.ID)) || (entry.ID == EID.GEAR && IsLayerTaken(HubOf(entry), EID.GEAR_CORE)))
         {
             return "another piece of its depth is there";

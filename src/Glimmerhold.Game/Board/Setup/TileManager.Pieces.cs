@@ -11,8 +11,9 @@ public sealed partial class TileManager
     public void SettingBlock()
     {
         HashSet<Point> leftEmpty = [];
-        foreach (var entry in level is null ? [] : LevelObject.AllOf(level))
+        foreach (var stored in level is null ? [] : LevelObject.AllOf(level))
         {
+            var entry = InPlay.Blocks.spriteContainer is { } pictures ? ObjectValues.Mend(stored, pictures) : stored;
             if (Place(entry) is { } defect)
             {
                 CurrentLevel.Report($"{entry.ID} at {entry.Cell} is left out: {defect}");
@@ -91,6 +92,8 @@ public sealed partial class TileManager
                 return null;
             case var id when id == EID.TABLET || InPlay.Blocks.IsBigBlock(id):
                 return PlaceBigObject(entry, tile);
+            case var _ when !tile.IsSolid:
+                return "it lies on a hole";
             case var id when IsLayerTaken(tile, id):
                 return "another piece of its depth is there";
             case EID.CONNECTION:

@@ -1,0 +1,147 @@
+using static Glimmerhold.Headless.MoverSketches;
+
+namespace Glimmerhold.Tests.Obstacles;
+
+/// <summary>The four ways in which a move can reach an object: from beside it, on its cell, from afar, and by its colour.</summary>
+public enum Reach
+{
+    MatchBeside,
+    SpecialOnItsCell,
+    BlastFromAfar,
+    ColorBombOfItsColor,
+}
+
+/// <summary>
+/// One level object with whatever values a damaged level file may give it, in the company that levels give its kind, on a small
+/// board that is set for one move to reach it.
+/// </summary>
+public sealed record OddObject(EID Kind, int Color, int Hp, int Etc, Reach Reach)
+{
+    public const int Beyond = 7;
+    public const int EtcOutOfRange = 999;
+
+    private const int Side = 7;
+    private static readonly Point Cell = (3, 3);
+    private static readonly SpriteContainer Pictures = new();
+
+    /// <summary>Every value of a kind that the table tries, and every way to reach it.</summary>
+    public static IEnumerable<OddObject> AllOf(EID kind) =>
+        from color in Enumerable.Range(0, Beyond + 1)
+        from hp in new[] { 0, 1, MostHp(kind), 99 }.Distinct()
+        from etc in new[] { 0, EtcOutOfRange }
+        from reach in Enum.GetValues<Reach>()
+        select new OddObject(kind, color, hp, etc, reach);
+
+    /// <summary>The colour that the move brings: the object's own, when it has one that a gem can have.</summary>
+    private EColor MoveColor => Color < PieceColors.All.Count ? (EColor)Color : EColor.RED;
+
+    public StageMapData ToRecord() => ToSketch().ToRecord();
+
+    public LevelSketch ToSketch()
+    {
+        var level = new LevelSketch([.. Enumerable.Range(0, Side).Select(Row)]).Colors(PieceColors.All.Count);
+        Company(level);
+        Move(level);
+        return level;
+    }
+
+    /// <summary>Lets the move go, and returns once the board rests again.</summary>
+    public void Play(Stage play)
+    {
+        var (cell, direction) = Reach switch
+        {
+            Reach.MatchBeside => ((3, 1), EDirection.DOWN),
+            Reach.SpecialOnItsCell => (SpecialCell - (1, 1), EDirection.DOWN),
+            Reach.BlastFromAfar => ((2, 1), EDirection.UP),
+            _ => (new Point(0, Side - 1), EDirection.RIGHT),
+        };
+        play.UntilPlayable().Drag(cell, direction).UntilRest();
+    }
+
+    public override string ToString() => $"{Kind} of colour {Color}, {Hp} hit points and extra value {Etc}, {Reach}";
+
+    /// <summary>The most hit points that the editor offers the kind, or its largest other number where hit points stand for one.</summary>
+    private static int MostHp(EID kind) => kind switch
+    {
+        EID.TABLET => TabletContainer.KindCount - 1,
+        EID.RAIL or EID.CONNECTION => Enum.GetValues<EOneWay>().Max(shape => (int)shape),
+        _ => Math.Max(1, Pictures.list.FirstOrDefault(row => row.id == kind)?.colors.Max(pictures => pictures.hp.Count) ?? 0),
+    };
+
+    private Point SpecialCell => LevelSketch.KeepsGem(Kind) ? Cell : Cell - (1, 0);
+
+    /// <summary>Gems of five colours, none of them the move's, in a pattern that holds no match.</summary>
+    private string Row(int y)
+    {
+        var others = PieceColors.All.Where(color => color != MoveColor).ToList();
+        return string.Concat(Enumerable.Range(0, Side).Select(x => "RYGBPO"[(int)others[(x + (2 * y)) % others.Count]]));
+    }
+
+    private void Company(LevelSketch level)
+    {
+        var color = (EColor)Color;
+        switch (Kind)
+        {
+            case EID.TABLET:
+                var size = new TabletContainer().Has(Hp) ? new TabletContainer().GetSize(Hp) : (1, 1);
+                var cells = Area(Cell, Etc is 1 or 2 ? (size.Y, size.X) : size);
+                cells.Aggregate(level.With(EID.TABLET, Cell, Hp, color, Etc), (sketch, sand) => sketch.With(EID.TABLET_FLOOR, sand));
+                break;
+            case EID.TABLET_FLOOR:
+                level.With(EID.TABLET_FLOOR, Cell, Hp, color, Etc).With(EID.TABLET, Cell, 0, etc: 3);
+                break;
+            case EID.RAIL or EID.RAIL_COVER:
+                foreach (var (rail, shape) in Shapes(Line((0, Cell.Y), EDirection.RIGHT, Side)))
+                {
+                    _ = Kind == EID.RAIL && rail == Cell
+                        ? level.With(EID.RAIL, rail, Hp, color, Etc)
+                        : level.With(EID.RAIL, rail, (int)shape, (EColor)1);
+                }
+
+                _ = Kind == EID.RAIL_COVER ? level.With(EID.RAIL_COVER, Cell, Hp, color, Etc) : level;
+                break;
+            case EID.CONNECTION:
+                level.With(EID.CONNECTION, Cell, Hp, color, Etc).Rope([Cell + (1, 0), Cell + (2, 0), Cell + (2, 1)]);
+                break;
+            case EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT:
+                var partner = Cell + (0, 2);
+                var other = Kind == EID.TUNNEL_ENTRANCE ? EID.TUNNEL_EXIT : EID.TUNNEL_ENTRANCE;
+                level.With(Kind, Cell, Hp, color, Etc).With(other, partner, etc: (Cell.X * 100) + Cell.Y).Cell(Cell + (0, 1), ETileKind.VOID);
+                break;
+            case EID.SPECIAL_TILE:
+                level.With(Kind, Cell, Hp, color, Etc).Cell(Cell, ETileKind.START);
+                break;
+            case EID.RELIC_IN_INVISIBLE_BOX:
+                level.With(Kind, Cell, Hp, color, Etc).With(EID.BLANK, Cell);
+                break;
+            default:
+                level.With(Kind, Cell, Hp, color, Etc);
+                break;
+        }
+    }
+
+    /// <summary>Lays the gems and the special pieces of the move. Nothing of it lies within the object's reach but what the move hits.</summary>
+    private void Move(LevelSketch level)
+    {
+        var color = MoveColor;
+        Point[] gems = Reach switch
+        {
+            Reach.MatchBeside => [(1, 2), (2, 2), (3, 1)],
+            Reach.SpecialOnItsCell => [SpecialCell - (2, 0), SpecialCell - (1, 1)],
+            Reach.BlastFromAfar => [(1, 0), (2, 1)],
+            _ => [(1, Side - 1)],
+        };
+        foreach (var gem in gems)
+        {
+            level.With(EID.NORMAL, gem, color: color);
+        }
+
+        _ = Reach switch
+        {
+            Reach.SpecialOnItsCell => level.With(EID.HORIZONTAL, SpecialCell, color: color),
+            Reach.BlastFromAfar => level.With(EID.VERTICAL, (3, 0), color: color),
+            Reach.ColorBombOfItsColor => level.With(EID.COLOR_BOMB, (0, Side - 1)),
+            _ => level,
+        };
+    }
+}
