@@ -22,6 +22,13 @@ public sealed class DamageCommand : ToolCommand
         var files = new Option<int>("--files") { Description = "How many damaged files, of the three kinds in turn.", DefaultValueFactory = _ => 60 };
         var seed = new Option<ulong>("--seed") { Description = "The first file's seed." };
         var threads = new Option<int>("--threads") { Description = "Files tried side by side.", DefaultValueFactory = _ => 3 };
+        threads.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+            {
+                result.AddError("--threads must be 1 or more.");
+            }
+        });
         var only = new Option<string?>("--only") { Description = "Try only this kind of file." };
         only.AcceptOnlyFromAmong(DamageTrial.Kinds);
         var worker = new Option<bool>(DamageWorkerProcess.Option) { Hidden = true };

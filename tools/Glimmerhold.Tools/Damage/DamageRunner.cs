@@ -70,7 +70,7 @@ public sealed class DamageRunner(int threads, Func<Action<WorkerNews>, IDamageWo
                         if (underWay.Count == 0)
                         {
                             faults++;
-                            output.WriteLine($"the worker: {death}, before it began a file; {waiting.Count + alone.Count} files are left untried");
+                            output.WriteLine($"the worker began no file, and {waiting.Count + alone.Count} files are left untried: {death}");
                             return Close(trials.Count);
                         }
 
@@ -116,7 +116,7 @@ public sealed class DamageRunner(int threads, Func<Action<WorkerNews>, IDamageWo
         {
             faults++;
             var seeds = string.Join(", ", suspects.Trials.Select(suspect => $"{suspect.Name} {suspect.Seed}"));
-            output.WriteLine($"seeds {seeds} together: {suspects.Death}, though none of them kills it alone");
+            output.WriteLine($"seeds {seeds}, under way together, though none of them alone: {suspects.Death}");
         }
     }
 
