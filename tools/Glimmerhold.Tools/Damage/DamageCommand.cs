@@ -16,60 +16,59 @@ public sealed class DamageCommand : ToolCommand
     /// <summary>Long enough for a stage to come to rest, and for a few moves on it.</summary>
     private const int StageFrames = 40 * Clock.FramesPerSecond;
 
-    private static readonly string[] Kinds = ["level", "cloud", "settings"];
-
     public DamageCommand()
         : base("damage", "Feed the game damaged level files, cloud saves and settings; fails on a crash, a hang or a harmed save.")
     {
         var files = new Option<int>("--files") { Description = "How many damaged files, of the three kinds in turn.", DefaultValueFactory = _ => 60 };
         var seed = new Option<ulong>("--seed") { Description = "The first file's seed." };
         var threads = new Option<int>("--threads") { Description = "Files tried side by side.", DefaultValueFactory = _ => 3 };
-        var only = new Option<string?>("--only") { Description = "Try only this kind of file." };
-        only.AcceptOnlyFromAmong("level", "cloud", "settings");
-        Array.ForEach<Option>([files, seed, threads, only], Options.Add);
-        SetAction(parsed => Run(parsed.GetValue(files), parsed.GetValue(seed), parsed.GetValue(threads), parsed.GetValue(only)));
-    }
-
-    private static int Run(int files, ulong firstSeed, int threads, string? only)
-    {
-        var (faults, reported) = (0, 0);
-        var gate = new object();
-        Parallel.For(0, files, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
+        threads.Validators.Add(result =>
         {
-            var seed = firstSeed + (ulong)index;
-            var (kind, trial) = (only ?? Kinds[index % Kinds.Length]) switch
+            if (result.GetValueOrDefault<int>() < 1)
             {
-                "level" => ("level", (Func<ulong, Outcome>)Level),
-                "cloud" => ("cloud save", Cloud),
-                _ => ("settings file", Settings),
-            };
-            Outcome outcome;
-            try
-            {
-                outcome = trial(seed);
-            }
-            catch (Exception exception)
-            {
-                outcome = new Outcome(exception.ToString(), false);
-            }
-
-            lock (gate)
-            {
-                reported += outcome.Reported ? 1 : 0;
-                if (outcome.Fault != null)
-                {
-                    faults++;
-                    Console.WriteLine($"{kind}, seed {seed}: {outcome.Fault}");
-                }
+                result.AddError("--threads must be 1 or more.");
             }
         });
+        var only = new Option<string?>("--only") { Description = "Try only this kind of file." };
+        only.AcceptOnlyFromAmong(DamageTrial.Kinds);
+        var worker = new Option<bool>(DamageWorkerProcess.Option) { Hidden = true };
+        Array.ForEach<Option>([files, seed, threads, only, worker], Options.Add);
+        SetAction(parsed => parsed.GetValue(worker)
+            ? DamageWorkerProcess.Serve(parsed.GetValue(threads), Try)
+            : Run(parsed.GetValue(files), parsed.GetValue(seed), parsed.GetValue(threads), parsed.GetValue(only)));
+    }
 
-        Console.WriteLine($"{files} damaged files, {reported} of them reported in the log, {faults} faults");
-        return faults == 0 ? 0 : 1;
+    /// <summary>
+    /// Tries the files in a child process of this tool, which a file may take down with it, as a stack overflow does; such a file is
+    /// named as a fault, and a new child goes on with the rest.
+    /// </summary>
+    private static int Run(int files, ulong firstSeed, int threads, string? only)
+    {
+        var trials = Enumerable.Range(0, files)
+            .Select(index => new DamageTrial(only ?? DamageTrial.Kinds[index % DamageTrial.Kinds.Length], firstSeed + (ulong)index))
+            .ToList();
+        return new DamageRunner(threads, tell => new DamageWorkerProcess(threads, tell), Console.Out).Run(trials);
+    }
+
+    private static DamageOutcome Try(DamageTrial trial)
+    {
+        try
+        {
+            return trial.Kind switch
+            {
+                "level" => Level(trial.Seed),
+                "cloud" => Cloud(trial.Seed),
+                _ => Settings(trial.Seed),
+            };
+        }
+        catch (Exception exception)
+        {
+            return new DamageOutcome(exception.ToString(), false);
+        }
     }
 
     /// <summary>Plays a stage from a damaged level file: it must come to rest and take moves, as its own level or the stand-in.</summary>
-    private static Outcome Level(ulong seed)
+    private static DamageOutcome Level(ulong seed)
     {
         var dice = new RandomStream(seed);
         var stage = dice.Range(1, StaticGameSettings.TotalStage + 1);
@@ -98,11 +97,11 @@ public sealed class DamageCommand : ToolCommand
             ? $"stage {stage} never came to rest in {StageFrames / Clock.FramesPerSecond} s, in {LogicManager.GetInstance?.CurrentState?.GetType().Name}"
             : null;
         var said = game.Logged.Errors.Count + game.Logged.Warnings.Count > 0;
-        return new Outcome(fault, said);
+        return new DamageOutcome(fault, said);
     }
 
     /// <summary>Loads a damaged saved game from the cloud: the local save must stay as it was, or take a record that is sound.</summary>
-    private static Outcome Cloud(ulong seed)
+    private static DamageOutcome Cloud(ulong seed)
     {
         var dice = new RandomStream(seed);
         var profile = MonkeyProfile.For(seed);
@@ -120,7 +119,7 @@ public sealed class DamageCommand : ToolCommand
         var reported = game.Logged.Errors.Count + game.Logged.Warnings.Count > 0;
         if (!unchanged && Implausible(game.Player) is { } implausible)
         {
-            return new Outcome($"the cloud's record was taken, and left {implausible}", reported);
+            return new DamageOutcome($"the cloud's record was taken, and left {implausible}", reported);
         }
 
         // Whatever was taken, the game goes on: home, the map and a stage.
@@ -129,11 +128,11 @@ public sealed class DamageCommand : ToolCommand
         var next = Math.Clamp(game.Player.PresentLevel + 1, 1, StaticGameSettings.TotalStage);
         game.Restart().StartAtStage(next, curtain: false);
         game.Run(5);
-        return new Outcome(null, reported || unchanged);
+        return new DamageOutcome(null, reported || unchanged);
     }
 
     /// <summary>Starts the desktop's services on a damaged settings file, beside a save that must come through unchanged.</summary>
-    private static Outcome Settings(ulong seed)
+    private static DamageOutcome Settings(ulong seed)
     {
         var dice = new RandomStream(seed);
         var folder = Directory.CreateTempSubdirectory("damaged-settings-");
@@ -152,7 +151,7 @@ public sealed class DamageCommand : ToolCommand
             var read = ReadSave(folder.FullName);
             if (!written.All(pair => read.GetValueOrDefault(pair.Key) == pair.Value))
             {
-                return new Outcome("the local save changed", reports.Count > 0);
+                return new DamageOutcome("the local save changed", reports.Count > 0);
             }
 
             // The settings that were taken, sound or not, must carry the game to a stage and back.
@@ -161,7 +160,7 @@ public sealed class DamageCommand : ToolCommand
             game.Run(3);
             game.Restart().StartAtStage(dice.Range(1, 40), curtain: false);
             game.Run(5);
-            return new Outcome(null, reports.Count > 0);
+            return new DamageOutcome(null, reports.Count > 0);
         }
         finally
         {
@@ -206,8 +205,4 @@ public sealed class DamageCommand : ToolCommand
             ?? (stars.Any(count => count is < 0 or > 3) ? "a stage with stars out of 0 to 3" : null)
             ?? (player.NumLanguage < 0 || player.NumLanguage > Languages.All.Count ? $"language {player.NumLanguage}" : null);
     }
-
-    /// <param name="Fault">What went wrong, or null.</param>
-    /// <param name="Reported">Whether the log said anything of it.</param>
-    private sealed record Outcome(string? Fault, bool Reported);
 }
