@@ -5,19 +5,38 @@ runtime_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 li
   fonts-quicksand fonts-noto-core fonts-noto-cjk)
 screen_packages=(xvfb xauth)
 
-# need PACKAGE...: on Debian and its kin, names and installs those that are missing.
+# need PACKAGE...: on Debian and its kin, names and installs those that are missing. Scripts started together take turns, and
+# one that waited installs only what is still missing: none goes on while another's packages, fonts and all, are half there.
 need() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
-  local installed package missing=() as_root=()
+  [[ -n $(missing "$@") ]] || return 0
+  local turn=/tmp/glimmerhold-packages.lock
+  if command -v flock >/dev/null && : 2>/dev/null >>"$turn"; then
+    { flock 9 && install_missing "$@" 9>&-; } 9>>"$turn"
+  else
+    install_missing "$@"
+  fi
+}
+
+# missing PACKAGE...: those that are not installed, a line each.
+missing() {
+  local installed package
   installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
   for package; do
-    [[ $'\n'$installed == *$'\n'"$package installed"* ]] || missing+=("$package")
+    [[ $'\n'$installed == *$'\n'"$package installed"* ]] || echo "$package"
   done
+}
+
+# install_missing PACKAGE...: installs those that are missing, after any other install that holds the package manager.
+install_missing() {
+  local missing=() as_root=()
+  mapfile -t missing < <(missing "$@")
   ((${#missing[@]})) || return 0
   echo "Installing missing Debian packages: ${missing[*]}" >&2
   ((EUID == 0)) || as_root=(sudo)
   { "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >&2 ||
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends \
+      -o DPkg::Lock::Timeout=600 "${missing[@]}"; } >&2 ||
     echo "Could not install them; going on without. To do it yourself: apt-get install ${missing[*]}" >&2
 }
 

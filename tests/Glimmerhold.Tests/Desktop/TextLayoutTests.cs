@@ -64,7 +64,9 @@ public class TextLayoutTests
     [Fact]
     public void EveryScriptFindsAFontAndArabicLettersJoin()
     {
-        Assert.DoesNotContain(Lay("Größe ượ Жя 宝箱 ステ 보물 ผ่าน مرحلة", 2000, 100).Glyphs, placed => placed.Glyph.Id == 0);
+        // A failure names the characters that found no font, as when the fonts are not installed.
+        var mixed = Lay("Größe ượ Жя 宝箱 ステ 보물 ผ่าน مرحلة", 2000, 100);
+        Assert.Empty(mixed.Glyphs.Where(placed => placed.Glyph.Id == 0).Select(placed => mixed.Text[placed.Glyph.Cluster]));
         Assert.Equal(3, Lay("ههه", 1000, 100).Glyphs.Select(placed => placed.Glyph.Id).Distinct().Count());
         Assert.NotEqual(Lay("直", 100, 100, "ja").Glyphs[0].Glyph.Id, Lay("直", 100, 100, "zh-Hans").Glyphs[0].Glyph.Id);
     }
