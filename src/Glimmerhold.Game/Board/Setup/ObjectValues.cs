@@ -23,17 +23,22 @@ public static class ObjectValues
     private static bool IsMarker(EID id) =>
         id is EID.BLANK or EID.SPECIAL_TILE or EID.TARGET_RELIC or EID.BARRICADE or EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT or EID.RAIL;
 
-    /// <summary>A box of coloured parts keeps its one colour, though it has one picture for all.</summary>
+    /// <summary>
+    /// Kinds that keep any colour, though they have one picture for all: a box of coloured parts takes its parts' colour, and a
+    /// relic keeps the colour by which the editor's palette chose it.
+    /// </summary>
+    private static bool KeepsAnyColor(EID id) => id is EID.BIG_SIDE_COLOR or EID.DROP_RELIC1 or EID.DROP_RELIC2 or EID.DROP_RELIC3;
+
     private static EColor ColorOf(LevelObject entry, List<HpColorMatrix> looks)
     {
-        var isColourless = entry.ID != EID.BIG_SIDE_COLOR && !looks.Exists(look => look.color != EColor.NONE);
+        var isColourless = !KeepsAnyColor(entry.ID) && !looks.Exists(look => look.color != EColor.NONE);
         return entry.Color switch
         {
             EColor.NONE => EColor.NONE,
             _ when isColourless => EColor.NONE,
 
             // A colour that names none is left for the board to refuse, as it cannot tell which colour was meant.
-            var color when !Enum.IsDefined(color) || entry.ID == EID.BIG_SIDE_COLOR || looks.Exists(look => look.color == color) => color,
+            var color when !Enum.IsDefined(color) || KeepsAnyColor(entry.ID) || looks.Exists(look => look.color == color) => color,
             _ => EColor.NONE,
         };
     }

@@ -14,6 +14,12 @@ public sealed partial class TileManager
         foreach (var stored in level is null ? [] : LevelObject.AllOf(level))
         {
             var entry = InPlay.Blocks.spriteContainer is { } pictures ? ObjectValues.Mend(stored, pictures) : stored;
+            if (entry != stored)
+            {
+                CurrentLevel.Report($"{entry.ID} at {entry.Cell} plays with colour {entry.Color} and {entry.Hp} hit points, "
+                    + $"as it cannot take colour {stored.Color} and {stored.Hp} hit points");
+            }
+
             if (Place(entry) is { } defect)
             {
                 CurrentLevel.Report($"{entry.ID} at {entry.Cell} is left out: {defect}");
