@@ -34,10 +34,24 @@ install_missing() {
   ((${#missing[@]})) || return 0
   echo "Installing missing Debian packages: ${missing[*]}" >&2
   ((EUID == 0)) || as_root=(sudo)
-  { "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends \
-      -o DPkg::Lock::Timeout=600 "${missing[@]}"; } >&2 ||
+  { update_lists && "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends \
+    -o DPkg::Lock::Timeout="$lock_wait" "${missing[@]}"; } >&2 ||
     echo "Could not install them; going on without. To do it yourself: apt-get install ${missing[*]}" >&2
+}
+
+# How long, in seconds, an install waits for another program that holds the package manager, as one does at a machine's first boot.
+lock_wait=600
+
+# update_lists: brings the package lists up to date. The lists have no waiting lock of their own, so this waits, as the install does,
+# for as long as another program holds them.
+update_lists() {
+  local output waited=0
+  until output=$("${as_root[@]}" apt-get update -qq 2>&1); do
+    [[ $output == *"Could not get lock"* ]] && ((waited < lock_wait)) || { echo "$output"; return 1; }
+    sleep 2
+    ((waited += 2))
+  done
+  [[ -z $output ]] || echo "$output"
 }
 
 # program NAME: the path of a project's Release build.
