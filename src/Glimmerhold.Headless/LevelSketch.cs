@@ -138,6 +138,7 @@ public sealed class LevelSketch
         '_' => new(cell, EID.BLANK, 0, EColor.NONE, 1),
         '#' => new(cell, EID.BOX, 0, EColor.NONE, 1),
         var gem when Gems.Contains(gem) => new(cell, EID.NORMAL, 0, (EColor)Gems.IndexOf(gem), 1),
+        '@' => new(cell, EID.COLOR_BOMB, 0, EColor.NONE, 1),
         var bomb when Specials.Contains(bomb) => new(cell, EID.HORIZONTAL + Specials.IndexOf(bomb), 0, EColor.ORANGE, 1),
         var other => throw new ArgumentException($"'{other}' at {cell} stands for nothing."),
     };

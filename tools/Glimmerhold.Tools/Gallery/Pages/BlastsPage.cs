@@ -48,12 +48,15 @@ public sealed class BlastsPage : GalleryPage
     private static void Combine(Studio studio, string name, EID first, EID second, params float[] moments)
     {
         // NONE leaves the plain gem that the filled board has there.
-        var level = LevelSketch.Filled().With(first, Middle + (1, 0), color: EColor.PURPLE);
-        level = second == EID.NONE ? level : level.With(second, Middle, color: EColor.GREEN);
+        var level = LevelSketch.Filled().With(first, Middle + (1, 0), color: Tinted(first, EColor.PURPLE));
+        level = second == EID.NONE ? level : level.With(second, Middle, color: Tinted(second, EColor.GREEN));
         var play = studio.Use(Stage.From(level));
         play.Drag(Middle + (1, 0), EDirection.LEFT).UntilState("COMBINE");
         Film(studio, play, name, moments);
     }
+
+    /// <summary>A colour bomb has no colour of its own; other pieces take the one given.</summary>
+    private static EColor Tinted(EID kind, EColor color) => kind == EID.COLOR_BOMB ? EColor.NONE : color;
 
     private static void Booster(Studio studio, EUseItem booster, params float[] moments)
     {
