@@ -53,6 +53,10 @@ public static class BoardAudit
             {
                 yield return $"{piece.ID} of {cell.Matrix} has no hit points";
             }
+            else if (piece.Property.depth != (PieceMaker.RulesOf(piece.ID)?.depth ?? EDepth.NORMAL))
+            {
+                yield return $"{piece.ID} of {cell.Matrix} lies on the layer {piece.Property.depth}, which is not its kind's";
+            }
         }
 
         foreach (var stray in cellsOf.ExceptBy(InPlay.Blocks.blockList, cells => cells.Key))

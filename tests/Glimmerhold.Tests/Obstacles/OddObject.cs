@@ -2,13 +2,17 @@ using static Glimmerhold.Headless.MoverSketches;
 
 namespace Glimmerhold.Tests.Obstacles;
 
-/// <summary>The four ways in which a move can reach an object: from beside it, on its cell, from afar, and by its colour.</summary>
+/// <summary>
+/// The ways in which a move can reach an object: from beside it, on its cell, from afar, by its colour, and by a square of its colour
+/// that the move's cascade completes beside it, which no piece of the swap takes part in.
+/// </summary>
 public enum Reach
 {
     MatchBeside,
     SpecialOnItsCell,
     BlastFromAfar,
     ColorBombOfItsColor,
+    SquareByCascade,
 }
 
 /// <summary>
@@ -53,7 +57,8 @@ public sealed record OddObject(EID Kind, int Color, int Hp, int Etc, Reach Reach
             Reach.MatchBeside => ((3, 1), EDirection.DOWN),
             Reach.SpecialOnItsCell => (SpecialCell - (1, 1), EDirection.DOWN),
             Reach.BlastFromAfar => ((2, 1), EDirection.UP),
-            _ => (new Point(0, Side - 1), EDirection.RIGHT),
+            Reach.ColorBombOfItsColor => (new Point(0, Side - 1), EDirection.RIGHT),
+            _ => (Cell + (3, -1), EDirection.DOWN),
         };
         play.UntilPlayable().Drag(cell, direction).UntilRest();
     }
@@ -71,11 +76,9 @@ public sealed record OddObject(EID Kind, int Color, int Hp, int Etc, Reach Reach
     private Point SpecialCell => LevelSketch.KeepsGem(Kind) ? Cell : Cell - (1, 0);
 
     /// <summary>Gems of five colours, none of them the move's, in a pattern that holds no match.</summary>
-    private string Row(int y)
-    {
-        var others = PieceColors.All.Where(color => color != MoveColor).ToList();
-        return string.Concat(Enumerable.Range(0, Side).Select(x => "RYGBPO"[(int)others[(x + (2 * y)) % others.Count]]));
-    }
+    private string Row(int y) => string.Concat(Enumerable.Range(0, Side).Select(x => "RYGBPO"[(int)Others[(x + (2 * y)) % Others.Count]]));
+
+    private List<EColor> Others => [.. PieceColors.All.Where(color => color != MoveColor)];
 
     private void Company(LevelSketch level)
     {
@@ -91,14 +94,18 @@ public sealed record OddObject(EID Kind, int Color, int Hp, int Etc, Reach Reach
                 level.With(EID.TABLET_FLOOR, Cell, Hp, color, Etc).With(EID.TABLET, Cell, 0, etc: 3);
                 break;
             case EID.RAIL or EID.RAIL_COVER:
+                // A belt of power 1 along the row; the rail under test takes the object's cell.
                 foreach (var (rail, shape) in Shapes(Line((0, Cell.Y), EDirection.RIGHT, Side)))
                 {
-                    _ = Kind == EID.RAIL && rail == Cell
-                        ? level.With(EID.RAIL, rail, Hp, color, Etc)
-                        : level.With(EID.RAIL, rail, (int)shape, (EColor)1);
+                    var isOdd = Kind == EID.RAIL && rail == Cell;
+                    level.With(EID.RAIL, rail, isOdd ? Hp : (int)shape, isOdd ? color : (EColor)1, isOdd ? Etc : 0);
                 }
 
-                _ = Kind == EID.RAIL_COVER ? level.With(EID.RAIL_COVER, Cell, Hp, color, Etc) : level;
+                if (Kind == EID.RAIL_COVER)
+                {
+                    level.With(EID.RAIL_COVER, Cell, Hp, color, Etc);
+                }
+
                 break;
             case EID.CONNECTION:
                 level.With(EID.CONNECTION, Cell, Hp, color, Etc).Rope([Cell + (1, 0), Cell + (2, 0), Cell + (2, 1)]);
@@ -129,19 +136,30 @@ public sealed record OddObject(EID Kind, int Color, int Hp, int Etc, Reach Reach
             Reach.MatchBeside => [(1, 2), (2, 2), (3, 1)],
             Reach.SpecialOnItsCell => [SpecialCell - (2, 0), SpecialCell - (1, 1)],
             Reach.BlastFromAfar => [(1, 0), (2, 1)],
-            _ => [(1, Side - 1)],
+            Reach.ColorBombOfItsColor => [(1, Side - 1)],
+            _ => [Cell + (0, 1), Cell + (1, 1), Cell + (1, -1)],
         };
         foreach (var gem in gems)
         {
             level.With(EID.NORMAL, gem, color: color);
         }
 
-        _ = Reach switch
+        switch (Reach)
         {
-            Reach.SpecialOnItsCell => level.With(EID.HORIZONTAL, SpecialCell, color: color),
-            Reach.BlastFromAfar => level.With(EID.VERTICAL, (3, 0), color: color),
-            Reach.ColorBombOfItsColor => level.With(EID.COLOR_BOMB, (0, Side - 1)),
-            _ => level,
-        };
+            case Reach.SpecialOnItsCell:
+                level.With(EID.HORIZONTAL, SpecialCell, color: color);
+                break;
+            case Reach.BlastFromAfar:
+                level.With(EID.VERTICAL, (3, 0), color: color);
+                break;
+            case Reach.ColorBombOfItsColor:
+                level.With(EID.COLOR_BOMB, (0, Side - 1));
+                break;
+            case Reach.SquareByCascade:
+                // A line of another colour takes the piece right of the object; the gem above it falls in and completes the square.
+                var other = Others[0];
+                Array.ForEach([Cell + (1, 0), Cell + (2, 0), Cell + (3, -1)], gem => level.With(EID.NORMAL, gem, color: other));
+                break;
+        }
     }
 }
