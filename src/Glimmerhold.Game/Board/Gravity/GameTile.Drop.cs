@@ -55,32 +55,60 @@ public sealed partial class GameTile
     }
 
     /// <summary>Sends this cell's piece one step on, if it can go.</summary>
-    public void Drop()
+    public void Drop() => Step(null);
+
+    /// <summary>One step of this cell's piece. A rehearsal only notes the step down, to be taken back.</summary>
+    /// <returns>Whether the piece left the cell.</returns>
+    internal bool Step(FallRehearsal? rehearsal)
     {
         if (!IsDropAble(EDirection.NONE) || NormalBlock is not { } piece)
         {
-            return;
+            return false;
         }
 
         var direction = IsSideDrop ? SideDropDirection : DropDirection;
         if (!IsSideDrop && !IsDropAble(direction))
         {
-            return;
+            return false;
         }
 
+        rehearsal?.Keep(this);
         IsSideDrop = false;
         var neighbour = GetConnectTileOrNull(direction);
         var target = ExitTile ?? (neighbour?.TileKind == ETileKind.VOID ? null : BeyondLadders(direction));
         if (target is null || !piece.IsDropAble())
         {
-            return;
+            return false;
         }
 
         var isPassage = ExitTile is not null || target != neighbour;
+        if (rehearsal is not null)
+        {
+            return rehearsal.Move(piece, this, target, isPassage);
+        }
+
         if (isPassage ? piece.EnterTunnel(target, EDirection.NONE, EDirection.NONE) : piece.Drop(target))
         {
             RemoveBlock(piece);
+            return true;
         }
+
+        return false;
+    }
+
+    /// <summary>Takes a piece off the stack and says where it lay, so that a rehearsed step can put it back in its place.</summary>
+    internal int Lift(GameBlock block)
+    {
+        var index = blocks.IndexOf(block);
+        blocks.RemoveAt(index);
+        SumUpStack();
+        return index;
+    }
+
+    internal void PutBack(GameBlock block, int index)
+    {
+        blocks.Insert(index, block);
+        SumUpStack();
     }
 
     private GameTile? BeyondLadders(EDirection direction)

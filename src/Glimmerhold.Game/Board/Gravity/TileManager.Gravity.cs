@@ -46,13 +46,21 @@ public sealed partial class TileManager
         _ => barricadesVerticalObjs.ContainsKey(cell),
     };
 
-    /// <summary>Marks the pieces that fall or slide in this step, and says whether there are any.</summary>
+    /// <summary>Marks the pieces that fall or slide in this step, and says whether the step will move any of them.</summary>
     public bool DropCheck()
     {
         var marked = CheckSlides();
         marked |= CheckDrop();
         marked |= CheckSlides();
-        return marked;
+        if (marked && KeepMarksThatMove())
+        {
+            return true;
+        }
+
+        // Nothing falls in this step. A mark left standing would still count its cell as free, and its piece as about to fall, so
+        // that the piece could take part in no match.
+        ForgetMarks();
+        return false;
     }
 
     /// <summary>Marks the straight falls. Going upstream, each mark frees its cell for the piece above.</summary>
@@ -74,24 +82,7 @@ public sealed partial class TileManager
     }
 
     /// <summary>Moves every marked piece one step, in waves that run upstream so that the lower pieces make room first.</summary>
-    public void Drop()
-    {
-        dropWave.Clear();
-        foreach (var end in chainEnds)
-        {
-            dropWave.Enqueue(end);
-        }
-
-        // Chains that run in a ring would hand the wave round for ever.
-        for (var steps = chainEnds.Count * tileDictionary.Count; steps > 0 && dropWave.TryDequeue(out var tile); steps--)
-        {
-            tile.Drop();
-            if (GetPreviousTileOrNullDrop(tile) is { } upstream)
-            {
-                dropWave.Enqueue(upstream);
-            }
-        }
-    }
+    public void Drop() => Walk(null);
 
     /// <summary>A developer's single step of straight falls.</summary>
     public void DropTest()
@@ -100,6 +91,93 @@ public sealed partial class TileManager
         {
             Drop();
         }
+    }
+
+    /// <summary>
+    /// A mark is a promise that the piece leaves its cell in this step, and the cell counts as free for the piece behind it. A piece
+    /// that the step would not move, because the walk never comes to its cell or its way is taken, would keep that promise open for
+    /// ever, and the turn would fall again and again while nothing moves. Such marks are taken back until the walk moves a piece.
+    /// </summary>
+    /// <returns>Whether the step will move a piece.</returns>
+    private bool KeepMarksThatMove()
+    {
+        while (true)
+        {
+            var rehearsal = new FallRehearsal();
+            var moves = Walk(rehearsal);
+            rehearsal.TakeBack();
+            if (moves)
+            {
+                return true;
+            }
+
+            // The marks that the walk met and could not keep may have led it away from falls that it could make.
+            if (rehearsal.Refused.Count == 0)
+            {
+                return false;
+            }
+
+            foreach (var piece in rehearsal.Refused)
+            {
+                piece.IsDropped = false;
+                if (piece.tile is { } cell)
+                {
+                    cell.IsSideDrop = false;
+                }
+            }
+        }
+    }
+
+    private void ForgetMarks()
+    {
+        foreach (var piece in InPlay.Blocks.blockList)
+        {
+            piece.IsDropped = false;
+        }
+
+        foreach (var tile in allCells)
+        {
+            tile.IsSideDrop = false;
+        }
+    }
+
+    /// <summary>
+    /// The waves of a gravity step. With a rehearsal nothing moves, and the walk ends at the first piece that would leave its cell.
+    /// </summary>
+    /// <returns>Whether a piece left its cell.</returns>
+    private bool Walk(FallRehearsal? rehearsal)
+    {
+        dropWave.Clear();
+        foreach (var end in chainEnds)
+        {
+            dropWave.Enqueue(end);
+        }
+
+        // Chains that run in a ring would hand the wave round for ever.
+        var moved = false;
+        for (var steps = chainEnds.Count * tileDictionary.Count; steps > 0 && dropWave.TryDequeue(out var tile); steps--)
+        {
+            var piece = tile.NormalBlock;
+            var wasMarked = piece is { IsDropped: true };
+            var hasLeft = tile.Step(rehearsal);
+            moved |= hasLeft;
+            if (rehearsal is not null)
+            {
+                if (hasLeft)
+                {
+                    return true;
+                }
+
+                rehearsal.Visited(piece, wasMarked, hasLeft);
+            }
+
+            if (GetPreviousTileOrNullDrop(tile) is { } upstream)
+            {
+                dropWave.Enqueue(upstream);
+            }
+        }
+
+        return moved;
     }
 
     private bool CheckSlides() => HasStarvedCell() && (CheckDirectionDrop(EDirection.LEFT) || CheckDirectionDrop(EDirection.RIGHT));

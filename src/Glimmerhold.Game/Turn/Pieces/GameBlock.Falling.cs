@@ -98,7 +98,7 @@ public partial class GameBlock
     public bool EnterTunnel(GameTile targetTile, EDirection startDirection, EDirection endDirection)
     {
         IsDropped = false;
-        if (targetTile.GetBlockOrNULL(property.depth) is not null || (startDirection == EDirection.NONE && destination.Count > 0))
+        if (!CanPassTo(targetTile, startDirection == EDirection.NONE && destination.Count > 0))
         {
             return false;
         }
@@ -137,9 +137,15 @@ public partial class GameBlock
     }
 
     /// <summary>What <see cref="Drop"/> does for a piece that gravity really moves.</summary>
+    /// <summary>Whether a fall into the cell may start now; <paramref name="isPassing"/> counts the piece as in a tunnel already.</summary>
+    public bool CanFallInto(GameTile targetTile, bool isPassing = false) => targetTile.NormalBlock is null && !isMoving && !isTunnel && !isPassing;
+
+    /// <summary>Whether a passage to the cell may start now; <paramref name="isFalling"/> counts the piece as on its way somewhere.</summary>
+    public bool CanPassTo(GameTile targetTile, bool isFalling) => targetTile.GetBlockOrNULL(property.depth) is null && !isFalling;
+
     protected bool DropInto(GameTile targetTile)
     {
-        if (targetTile.NormalBlock is not null || isMoving || isTunnel)
+        if (!CanFallInto(targetTile))
         {
             return false;
         }
