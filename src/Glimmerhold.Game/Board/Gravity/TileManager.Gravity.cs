@@ -6,6 +6,7 @@ public sealed partial class TileManager
     private readonly SlideMap slideMap = new();
     private readonly List<GameTile> chainEnds = [];
     private readonly Queue<GameTile> dropWave = new();
+    private readonly FallRehearsal rehearsal = new();
 
     /// <summary>The gravity chains, each listed from its downstream end.</summary>
     public List<List<GameTile>> endToStartTiles => chains.All;
@@ -103,7 +104,7 @@ public sealed partial class TileManager
     {
         while (true)
         {
-            var rehearsal = new FallRehearsal();
+            rehearsal.Begin();
             var moves = Walk(rehearsal);
             rehearsal.TakeBack();
             if (moves)
@@ -142,10 +143,10 @@ public sealed partial class TileManager
     }
 
     /// <summary>
-    /// The waves of a gravity step. With a rehearsal nothing moves, and the walk ends at the first piece that would leave its cell.
+    /// The waves of a gravity step. On trial nothing moves, and the walk ends at the first piece that would leave its cell.
     /// </summary>
     /// <returns>Whether a piece left its cell.</returns>
-    private bool Walk(FallRehearsal? rehearsal)
+    private bool Walk(FallRehearsal? trial)
     {
         dropWave.Clear();
         foreach (var end in chainEnds)
@@ -159,16 +160,16 @@ public sealed partial class TileManager
         {
             var piece = tile.NormalBlock;
             var wasMarked = piece is { IsDropped: true };
-            var hasLeft = tile.Step(rehearsal);
+            var hasLeft = tile.Step(trial);
             moved |= hasLeft;
-            if (rehearsal is not null)
+            if (trial is not null)
             {
                 if (hasLeft)
                 {
                     return true;
                 }
 
-                rehearsal.Visited(piece, wasMarked, hasLeft);
+                trial.Visited(piece, wasMarked, hasLeft);
             }
 
             if (GetPreviousTileOrNullDrop(tile) is { } upstream)
