@@ -9,17 +9,27 @@ namespace Glimmerhold.Tools;
 
 /// <summary>
 /// Feeds the game damaged level files, cloud saves and settings files. Each must end in a line in the log and a fallback, or be
-/// used as the sound file that it still is; never in a crash, a hang, a negative balance or a local save that changed.
+/// used as the sound file that it still is; never in a crash, a hang, a negative balance or a local save that changed. Level
+/// variants, shipped levels changed in what they say, must play: come to rest again and again, with the board sound each time.
 /// </summary>
 public sealed class DamageCommand : ToolCommand
 {
     /// <summary>Long enough for a stage to come to rest, and for a few moves on it.</summary>
     private const int StageFrames = 40 * Clock.FramesPerSecond;
 
+    /// <summary>Long enough for a variant to come to rest many times, or to end.</summary>
+    private const int VariantFrames = 60 * Clock.FramesPerSecond;
+
+    /// <summary>A turn that has not come back to the player in this long never will: the longest cascades take a few seconds.</summary>
+    private const int StallFrames = 30 * Clock.FramesPerSecond;
+
+    /// <summary>How long a move that the board does not take waits before it is tried again.</summary>
+    private const int RetryFrames = Clock.FramesPerSecond / 2;
+
     public DamageCommand()
-        : base("damage", "Feed the game damaged level files, cloud saves and settings; fails on a crash, a hang or a harmed save.")
+        : base("damage", "Feed the game damaged level files, cloud saves, settings and changed levels; fails on a crash, a hang, a harmed save or an unsound board.")
     {
-        var files = new Option<int>("--files") { Description = "How many damaged files, of the three kinds in turn.", DefaultValueFactory = _ => 60 };
+        var files = new Option<int>("--files") { Description = "How many damaged files, of each kind in turn.", DefaultValueFactory = _ => 60 };
         var seed = new Option<ulong>("--seed") { Description = "The first file's seed." };
         var threads = new Option<int>("--threads") { Description = "Files tried side by side.", DefaultValueFactory = _ => 3 };
         threads.Validators.Add(result =>
@@ -58,6 +68,7 @@ public sealed class DamageCommand : ToolCommand
             {
                 "level" => Level(trial.Seed),
                 "cloud" => Cloud(trial.Seed),
+                "variant" => Variant(trial.Seed),
                 _ => Settings(trial.Seed),
             };
         }
@@ -99,6 +110,104 @@ public sealed class DamageCommand : ToolCommand
         var said = game.Logged.Errors.Count + game.Logged.Warnings.Count > 0;
         return new DamageOutcome(fault, said);
     }
+
+    /// <summary>
+    /// Plays a shipped level changed in what it says, by the hint, for a minute of play or to its end, and audits the board at every
+    /// rest. The turn must first come to rest and then keep coming back to the player.
+    /// </summary>
+    private static DamageOutcome Variant(ulong seed)
+    {
+        var variant = LevelVariants.Make(new RandomStream(seed));
+        var stage = variant.Source.Stage;
+        var content = new ContentOverlay(ContentFolder.Shipped) { [$"MapData/{stage:D4}.json"] = Json.Write(variant.Record) };
+        using var game = new GameDriver(content, seed);
+        try
+        {
+            game.StartAtStage(stage, GameDriver.Cleared(stage - 1), curtain: false);
+            var fault = PlayVariant(game);
+            return new DamageOutcome(fault is null ? null : $"{variant}: {fault}", game.Logged.Errors.Count + game.Logged.Warnings.Count > 0);
+        }
+        catch (Exception exception)
+        {
+            return new DamageOutcome($"{variant}: {exception}", true);
+        }
+    }
+
+    /// <returns>What went wrong, or null.</returns>
+    private static string? PlayVariant(GameDriver game)
+    {
+        var (rests, sinceRest, atRest) = (0, 0, 0);
+
+        // The states of the turn, with the last frame that each was seen in: a turn that never ends goes round the same few.
+        var seen = new Dictionary<string, int>();
+        for (var frame = 0; Scenes.ActiveName == SceneNames.Game && !HasEnded(); frame++, game.Step())
+        {
+            var seconds = StallFrames / Clock.FramesPerSecond;
+            if (BlockManager.GetInstance?.CanPlayerAct != true)
+            {
+                if (++sinceRest >= StallFrames)
+                {
+                    var lately = seen.Where(state => state.Value > frame - Clock.FramesPerSecond).Select(state => state.Key).Order();
+                    var stuck = string.Join(" and ", lately);
+                    return rests == 0
+                        ? $"never came to rest in {seconds} s, in {stuck}"
+                        : $"no rest for {seconds} s after {rests} {(rests == 1 ? "rest" : "rests")}, in {stuck}";
+                }
+
+                if (LogicManager.GetInstance?.CurrentState?.GetType().Name is { } state)
+                {
+                    seen[state] = frame;
+                }
+
+                atRest = 0;
+                continue;
+            }
+
+            if (atRest++ == 0)
+            {
+                (rests, sinceRest) = (rests + 1, 0);
+                try
+                {
+                    BoardAudit.Check();
+                }
+                catch (InvalidOperationException defect)
+                {
+                    return $"the audit at rest {rests}: {defect.Message}";
+                }
+            }
+
+            if (frame >= VariantFrames)
+            {
+                return null;
+            }
+
+            if (atRest >= StallFrames)
+            {
+                return $"at rest {rests}, the board took none of the moves that the hint gave in {seconds} s";
+            }
+
+            // A move that the board did not take, as one onto a cell that a rope or a wall guards, is tried again.
+            if (atRest % RetryFrames == 1 && LogicManager.GetInstance?.CurrentState is WaitUserInputLogic rest)
+            {
+                if (rest.hintInfo is { } hint)
+                {
+                    game.Drag(hint.moveBlock.Node.Position, hint.centerBlock.Node.Position);
+                }
+                else if (BlockManager.GetInstance?.GetTappableBlockOrNull() is { } tappable)
+                {
+                    game.Click(tappable.Node.Position);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the stage is won, lost or out of moves: the turn then comes back to the player no more.</summary>
+    private static bool HasEnded() =>
+        StageManager.GetInstance is { } rules && (rules.GameClear || rules.IsGameOver || rules.VictoryLogicShow
+            || LogicManager.GetInstance?.CurrentState is VictoryLogic or BonusBombLogic
+            || (rules.PreMoveCount == 0 && LogicManager.GetInstance?.CurrentState is WaitUserInputLogic));
 
     /// <summary>Loads a damaged saved game from the cloud: the local save must stay as it was, or take a record that is sound.</summary>
     private static DamageOutcome Cloud(ulong seed)

@@ -9,16 +9,17 @@ public interface IDamageWorker : IDisposable
     void Hand(DamageTrial trial);
 }
 
-/// <summary>One damaged file: its kind (<c>level</c>, <c>cloud</c> or <c>settings</c>) and the seed that makes it.</summary>
+/// <summary>One damaged file: its kind (<c>level</c>, <c>cloud</c>, <c>settings</c> or <c>variant</c>) and the seed that makes it.</summary>
 public sealed record DamageTrial(string Kind, ulong Seed)
 {
-    public static readonly string[] Kinds = ["level", "cloud", "settings"];
+    public static readonly string[] Kinds = ["level", "cloud", "settings", "variant"];
 
     /// <summary>The kind as a fault's line names it.</summary>
     public string Name => Kind switch
     {
         "level" => "level",
         "cloud" => "cloud save",
+        "variant" => "level variant",
         _ => "settings file",
     };
 }
