@@ -60,9 +60,9 @@ public sealed class LevelSketch
     }
 
     /// <summary>Lets another kind fall in too; each colour of gem weighs 10.</summary>
-    public LevelSketch Spawning(EID id, int weight)
+    public LevelSketch Spawning(EID id, int weight, EColor color = EColor.NONE)
     {
-        spawns.Add(Pack(weight, id, EColor.NONE));
+        spawns.Add(Pack(weight, id, color));
         return this;
     }
 

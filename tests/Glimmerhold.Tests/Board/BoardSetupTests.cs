@@ -11,6 +11,7 @@ public sealed class BoardSetupTests
         ["no kind"] = record => record.tiles[40] = 38,
         ["object lists differ"] = record => (record.object_XY, record.object_EtcID, record.object_ColorHp) = ([101, 202], [10, 10], [601]),
         ["no plain piece"] = record => record.basicBlocks = [3, 100096],
+        ["has a weight"] = record => record.basicBlocks = [50416, 100430],
         ["has no colour"] = record => record.basicBlocks = [100000, 100008],
         ["spawn table"] = record => record.basicBlocks = [],
         ["one colour"] = record => record.basicBlocks = [100000, -2147483648, 100001, 100002],

@@ -30,16 +30,45 @@ public sealed class LevelValueTests
     [Fact]
     public void EveryShippedObjectReadsAsItIsStored()
     {
-        var root = ContentFolder.Shipped.Root;
-        var files = new[] { "MapData", "ChallengeMapData" }.SelectMany(folder => Directory.GetFiles(Path.Combine(root, folder), "*.json"));
         var pictures = new SpriteContainer();
         var changed =
-            from file in files
-            from entry in LevelObject.AllOf(Json.ReadOrNull<StageMapData>(File.ReadAllText(file))!)
+            from level in ShippedLevels()
+            from entry in LevelObject.AllOf(level.Record)
             where ObjectValues.Mend(entry, pictures) != entry
-            select $"{Path.GetFileName(file)}: {entry}";
+            select $"{level.Name}: {entry}";
 
         Assert.Empty(changed);
+    }
+
+    [Fact]
+    public void EveryShippedSpawnTableReadsAsItIsStored()
+    {
+        using var app = new Driver();
+        var pictures = new SpriteContainer();
+        var changed =
+            from level in ShippedLevels()
+            let read = SpawnTable(level.Record, pictures).Select(entry => ((int)entry.Value, entry.Key.ID, entry.Key.color))
+            where !LevelAmount.AllOf(level.Record.basicBlocks).Select(entry => (entry.Amount, entry.ID, entry.Color)).SequenceEqual(read)
+            select level.Name;
+
+        Assert.Empty(changed);
+        Assert.Empty(app.Logged.Errors);
+    }
+
+    [Fact]
+    public void ASpawnEntryThatCannotDropInIsLeftOutAndAColourReadAsTheBoardReadsIt()
+    {
+        var level = LevelSketch.Filled(5, 5).Colors(3)
+            .Spawning(EID.GEAR, 5, EColor.BLUE).Spawning(EID.OAK, 5, EColor.BLUE).Spawning(EID.GIFTBOX, 5, EColor.GREEN);
+        using var play = Stage.From(level);
+
+        Assert.Equal(
+            [(EID.NORMAL, EColor.RED), (EID.NORMAL, EColor.YELLOW), (EID.NORMAL, EColor.GREEN), (EID.OAK, EColor.NONE), (EID.GIFTBOX, EColor.GREEN)],
+            play.Rules.StageInfo.basicBlocks.Keys.Select(entry => (entry.ID, entry.color)));
+        Assert.Equal(
+            ["Stage 1: the spawn table's GEAR is left out, as it cannot drop in",
+                "Stage 1: the spawn table's OAK drops in with colour NONE, as it cannot take colour BLUE"],
+            play.Logged.Errors);
     }
 
     [Fact]
@@ -51,6 +80,18 @@ public sealed class LevelValueTests
 
         Assert.Equal((0, 0, 0), (play.Count(EID.BOX), play.Count(EID.GOLD), play.Count(EID.BIG_SIDE)));
         Assert.Equal(3, play.Logged.Errors.Count(error => error.Contains("hole")));
+    }
+
+    private static IEnumerable<(string Name, StageMapData Record)> ShippedLevels() =>
+        from folder in new[] { "MapData", "ChallengeMapData" }
+        from file in Directory.GetFiles(Path.Combine(ContentFolder.Shipped.Root, folder), "*.json")
+        select ($"{folder}/{Path.GetFileName(file)}", Json.ReadOrNull<StageMapData>(File.ReadAllText(file))!);
+
+    private static OrderedDictionary<BlockInfo, float> SpawnTable(StageMapData record, SpriteContainer pictures)
+    {
+        var info = new StageInfo();
+        info.Load(record, pictures);
+        return info.basicBlocks;
     }
 
     private static void Try(OddObject odd)

@@ -4,7 +4,8 @@ namespace Glimmerhold.Tests.Obstacles;
 
 /// <summary>
 /// The ways in which a move can reach an object: from beside it, on its cell, from afar, by its colour, and by a square of its colour
-/// that the move's cascade completes beside it, which no piece of the swap takes part in.
+/// that the move's cascade completes beside it, which no piece of the swap takes part in. Or the object is no piece of the board but
+/// an entry of the spawn table, and the refills bring it in.
 /// </summary>
 public enum Reach
 {
@@ -13,6 +14,7 @@ public enum Reach
     BlastFromAfar,
     ColorBombOfItsColor,
     SquareByCascade,
+    DropsIn,
 }
 
 /// <summary>
@@ -25,16 +27,27 @@ public sealed record OddObject(EID Kind, int Color, int Hp, int Etc, Reach Reach
     public const int EtcOutOfRange = 999;
 
     private const int Side = 7;
+
+    /// <summary>A spawn entry's weight beside the six gems' 10 each: a quarter of what falls in.</summary>
+    private const int SpawnWeight = 20;
+
+    /// <summary>The moves made on a board whose spawn table holds the object; the rows above its gems start empty.</summary>
+    private const int SpawnMoves = 2;
+    private const int EmptyRows = 3;
     private static readonly Point Cell = (3, 3);
     private static readonly SpriteContainer Pictures = new();
 
-    /// <summary>Every value of a kind that the table tries, and every way to reach it.</summary>
+    /// <summary>
+    /// Every value of a kind that the table tries, and every way to reach it. A spawn entry holds a colour but no hit points or
+    /// extra value.
+    /// </summary>
     public static IEnumerable<OddObject> AllOf(EID kind) =>
-        from color in Enumerable.Range(0, Beyond + 1)
-        from hp in new[] { 0, 1, MostHp(kind), 99 }.Distinct()
-        from etc in new[] { 0, EtcOutOfRange }
-        from reach in Enum.GetValues<Reach>()
-        select new OddObject(kind, color, hp, etc, reach);
+        (from color in Enumerable.Range(0, Beyond + 1)
+         from hp in new[] { 0, 1, MostHp(kind), 99 }.Distinct()
+         from etc in new[] { 0, EtcOutOfRange }
+         from reach in Enum.GetValues<Reach>().Where(reach => reach != Reach.DropsIn)
+         select new OddObject(kind, color, hp, etc, reach))
+        .Concat(Enumerable.Range(0, Beyond + 1).Select(color => new OddObject(kind, color, 1, 0, Reach.DropsIn)));
 
     /// <summary>The colour that the move brings: the object's own, when it has one that a gem can have.</summary>
     private EColor MoveColor => Color < PieceColors.All.Count ? (EColor)Color : EColor.RED;
@@ -43,15 +56,33 @@ public sealed record OddObject(EID Kind, int Color, int Hp, int Etc, Reach Reach
 
     public LevelSketch ToSketch()
     {
+        if (Reach == Reach.DropsIn)
+        {
+            var rows = Enumerable.Range(0, Side).Select(y => y < EmptyRows ? new string('_', Side) : Row(y));
+            return new LevelSketch([.. rows]).Colors(PieceColors.All.Count).Spawning(Kind, SpawnWeight, (EColor)Color);
+        }
+
         var level = new LevelSketch([.. Enumerable.Range(0, Side).Select(Row)]).Colors(PieceColors.All.Count);
         Company(level);
         Move(level);
         return level;
     }
 
-    /// <summary>Lets the move go, and returns once the board rests again.</summary>
+    /// <summary>Lets the move go, and returns once the board rests again. Where the refills bring the object, every rest is audited.</summary>
     public void Play(Stage play)
     {
+        if (Reach == Reach.DropsIn)
+        {
+            BoardAudit.Check();
+            for (var move = 0; move < SpawnMoves; move++)
+            {
+                play.PlayHint().UntilRest();
+                BoardAudit.Check();
+            }
+
+            return;
+        }
+
         var (cell, direction) = Reach switch
         {
             Reach.MatchBeside => ((3, 1), EDirection.DOWN),
@@ -63,7 +94,9 @@ public sealed record OddObject(EID Kind, int Color, int Hp, int Etc, Reach Reach
         play.UntilPlayable().Drag(cell, direction).UntilRest();
     }
 
-    public override string ToString() => $"{Kind} of colour {Color}, {Hp} hit points and extra value {Etc}, {Reach}";
+    public override string ToString() => Reach == Reach.DropsIn
+        ? $"{Kind} of colour {Color} in the spawn table"
+        : $"{Kind} of colour {Color}, {Hp} hit points and extra value {Etc}, {Reach}";
 
     /// <summary>The most hit points that the editor offers the kind, or its largest other number where hit points stand for one.</summary>
     private static int MostHp(EID kind) => kind switch

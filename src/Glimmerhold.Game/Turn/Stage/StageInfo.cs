@@ -12,19 +12,46 @@ public sealed class StageInfo
 
     private readonly List<EColor> colors = [];
 
-    /// <summary>Reads a level's spawn table, missions and moves.</summary>
-    public void Load(StageMapData record)
+    /// <summary>
+    /// Reads a level's spawn table, missions and moves. Only the kinds that the editor lets drop in are taken into the table, as any
+    /// other would fall into no cell or onto another layer than its own; and an entry's colour is read as the board reads an
+    /// object's. Each entry that is left out or read otherwise is named in the log.
+    /// </summary>
+    public void Load(StageMapData record, SpriteContainer? pictures)
     {
         moveCount = record.moveCount;
         foreach (var (weight, id, color) in LevelAmount.AllOf(record.basicBlocks))
         {
-            AddBasicBlock(new BlockInfo(id, color, 1, 0), weight);
+            if (!ToolVariants.IsSpawnable(id))
+            {
+                CurrentLevel.Report($"the spawn table's {id} is left out, as it cannot drop in");
+                continue;
+            }
+
+            AddBasicBlock(new BlockInfo(id, Mended(id, color, pictures), 1, 0), weight);
         }
 
         foreach (var (count, id, color) in LevelAmount.AllOf(record.missions))
         {
             AddMissions(new MissionKind(id, color, count));
         }
+    }
+
+    /// <summary>The colour in which a spawn entry drops in. An entry holds no hit points: every piece drops in with one.</summary>
+    private static EColor Mended(EID id, EColor color, SpriteContainer? pictures)
+    {
+        if (pictures is null)
+        {
+            return color;
+        }
+
+        var mended = ObjectValues.Mend(new LevelObject(default, id, 0, color, 1), pictures).Color;
+        if (mended != color)
+        {
+            CurrentLevel.Report($"the spawn table's {id} drops in with colour {mended}, as it cannot take colour {color}");
+        }
+
+        return mended;
     }
 
     public void AddBasicBlock(BlockInfo info, float percent) => basicBlocks.TryAdd(info, percent);

@@ -66,7 +66,7 @@ public sealed partial class StageManager : Singleton<StageManager>
         hasRecord = record != null;
         if (record != null)
         {
-            StageInfo.Load(record);
+            StageInfo.Load(record, BlockManager.GetInstance?.spriteContainer);
             StageInfo.moveCount += bonusMoves;
             SetStarScores(StageInfo.moveCount);
         }
