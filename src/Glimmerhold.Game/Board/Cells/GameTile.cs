@@ -52,7 +52,7 @@ public sealed partial class GameTile : Component
     {
         tile.Setting(matrix, kind, dropDirection);
         bomingCount = 0;
-        IsBombActive = IsDamagedThisTurn = IsSideDrop = IsSwap = false;
+        IsBombActive = IsDamagedThisTurn = IsSideDrop = IsSwap = IsFallBarred = IsOnChain = false;
         ApplyImage();
     }
 

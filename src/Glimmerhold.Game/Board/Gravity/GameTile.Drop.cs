@@ -10,6 +10,15 @@ public sealed partial class GameTile
 
     private bool holdsLoosePiece;
 
+    /// <summary>
+    /// This cell's fall leads round to it again, so that a piece would go round for ever: its pieces fall no further, though they
+    /// may still slide.
+    /// </summary>
+    public bool IsFallBarred { get; set; }
+
+    /// <summary>Whether a gravity chain holds this cell. No step of gravity comes to any other, so its piece never falls.</summary>
+    public bool IsOnChain { get; set; }
+
     /// <summary>On the next step this cell's piece slides toward <see cref="SideDropDirection"/>.</summary>
     public bool IsSideDrop { get; set; }
 
@@ -40,18 +49,19 @@ public sealed partial class GameTile
     /// <summary>Whether this cell's piece can fall that way; with NONE, whether it is free to fall at all.</summary>
     public bool IsDropAble(EDirection direction)
     {
-        if (!holdsLoosePiece)
+        if (!holdsLoosePiece || !IsOnChain)
         {
             return false;
         }
 
         if (ExitTile is not null)
         {
-            return ExitTile.IsDroppedAble();
+            return !IsFallBarred && ExitTile.IsDroppedAble();
         }
 
         return direction == EDirection.NONE
-            || (BeyondLadders(direction)?.IsDroppedAble() == true && !Board.CheckBarricade(Matrix, direction));
+            || (!(IsFallBarred && direction == DropDirection) && BeyondLadders(direction)?.IsDroppedAble() == true
+                && !Board.CheckBarricade(Matrix, direction));
     }
 
     /// <summary>Sends this cell's piece one step on, if it can go.</summary>

@@ -15,6 +15,12 @@ public sealed partial class TileManager
     public void ConnectEndToStartTile()
     {
         chains.Build(startTiles, endTiles);
+        foreach (var tile in allCells)
+        {
+            tile.IsOnChain = chains.Holds(tile);
+        }
+
+        BarRings();
         slideMap.Build(tileDictionary.Values);
         chainEnds.AddRange(endTiles);
         foreach (var chain in chains.All)
@@ -29,6 +35,44 @@ public sealed partial class TileManager
 
         PlaceAcorn();
     }
+
+    /// <summary>
+    /// Where cells fall into each other in a ring, one piece in it would go round for ever and the turn would never end. The fall
+    /// out of one cell of each ring is barred: out of its END cell, where falls end, or else out of the ring's first cell.
+    /// </summary>
+    private void BarRings()
+    {
+        Dictionary<GameTile, bool> walked = [];
+        List<GameTile> path = [];
+        foreach (var first in allCells)
+        {
+            path.Clear();
+            var cell = first;
+            for (; cell is not null && !walked.ContainsKey(cell); cell = FallsInto(cell))
+            {
+                walked[cell] = true;
+                path.Add(cell);
+            }
+
+            if (cell is not null && walked[cell] && path.IndexOf(cell) is >= 0 and var start)
+            {
+                var ring = path[start..];
+                var barred = ring.Find(static tile => tile.TileKind == ETileKind.END) ?? ring.MinBy(tile => allCells.IndexOf(tile))!;
+                barred.IsFallBarred = true;
+                CurrentLevel.Report($"the fall from {barred.Matrix} comes round to it again, and ends there");
+            }
+
+            foreach (var tile in path)
+            {
+                walked[tile] = false;
+            }
+        }
+    }
+
+    /// <summary>The cell that a piece here falls into, if it can hold one.</summary>
+    private static GameTile? FallsInto(GameTile tile) =>
+        tile.TileKind is ETileKind.VOID or ETileKind.LADDER ? null
+        : tile.FallTarget is { TileKind: ETileKind.NORMAL or ETileKind.END } target ? target : null;
 
     public bool IsExistEndToStartTile(GameTile tile) => chains.Holds(tile);
 
