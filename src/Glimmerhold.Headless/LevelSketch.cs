@@ -6,7 +6,8 @@ namespace Glimmerhold.Headless;
 /// R Y G B P O  a gem      .  a gem of any colour      _  an empty cell     space  no cell
 /// - | row, column bomb    +  diamond    x  diagonal    f  homing    @  colour bomb    #  a crate
 /// </code>
-/// The game shuffles a board that starts without a move, so leave one in the picture.
+/// The game shuffles a board that starts without a move, so leave one in the picture. Cells may be painted to fall another way:
+/// a cell is then fed from the cell behind it and ends where the picture ends in front of it.
 /// </summary>
 public sealed class LevelSketch
 {
@@ -17,12 +18,14 @@ public sealed class LevelSketch
     private readonly string[] rows;
     private readonly List<LevelObject> objects = [];
     private readonly Dictionary<Point, (ETileKind Kind, EDirection Gravity)> cells = [];
+    private readonly Dictionary<Point, (EDirection Gravity, bool KindsFollow)> gravities = [];
     private readonly List<int> missions = [];
     private readonly List<int> spawns = [];
     private int[]? order;
     private int colors = Gems.Length;
     private int moves = 20;
     private bool refills = true;
+    private EDirection fall = EDirection.DOWN;
 
     public LevelSketch(params string[] rows) => this.rows = rows;
 
@@ -80,6 +83,22 @@ public sealed class LevelSketch
         return this;
     }
 
+    /// <summary>Makes the whole picture fall that way, fed from the side behind each stream.</summary>
+    public LevelSketch Falling(EDirection gravity)
+    {
+        fall = gravity;
+        return this;
+    }
+
+    /// <summary>Makes these cells fall that way. Each is fed and ends as its own gravity and the picture say.</summary>
+    public LevelSketch Falling(EDirection gravity, params IEnumerable<Point> painted) => Paint(gravity, painted, kindsFollow: true);
+
+    /// <summary>
+    /// Paints these cells to fall that way as the editor's arrows do: their kinds stay as the picture gives them for a fall down,
+    /// so a stream may start or end where no START or END cell is.
+    /// </summary>
+    public LevelSketch Painted(EDirection gravity, params IEnumerable<Point> painted) => Paint(gravity, painted, kindsFollow: false);
+
     /// <summary>The order in which the sections of a large picture are played; by default, as one reads.</summary>
     public LevelSketch Sections(params Point[] sections)
     {
@@ -101,7 +120,7 @@ public sealed class LevelSketch
             mapSize = Digits(sections),
             basicBlocks = [.. Enumerable.Range(0, colors).Select(color => Pack(10, EID.NORMAL, (EColor)color)), .. spawns],
             multimapOrder = order ?? [.. Grid(sections).Select(Digits)],
-            tiles = [.. board.Select(cell => cells.GetValueOrDefault(cell, (KindOf(cell), EDirection.DOWN))).Select(PackCell)],
+            tiles = [.. board.Select(cell => cells.GetValueOrDefault(cell, (KindOf(cell), GravityOf(cell)))).Select(PackCell)],
             missions = missions.Count > 0 ? [.. missions] : [Pack(9999, EID.NORMAL, EColor.RED)],
             object_XY = [.. all.Select(entry => (entry.Cell.X * 100) + entry.Cell.Y)],
             object_EtcID = [.. all.Select(entry => (int)entry.ID + (1000 * entry.Etc))],
@@ -143,13 +162,33 @@ public sealed class LevelSketch
         var other => throw new ArgumentException($"'{other}' at {cell} stands for nothing."),
     };
 
-    private ETileKind KindOf(Point cell) =>
-        At(cell) == ' ' ? ETileKind.VOID
-        : At(cell + (0, 1)) == ' ' || cell.Y % Section == Section - 1 ? ETileKind.END
-        : refills && (At(cell - (0, 1)) == ' ' || cell.Y % Section == 0) ? ETileKind.START
-        : ETileKind.NORMAL;
+    private LevelSketch Paint(EDirection gravity, IEnumerable<Point> painted, bool kindsFollow)
+    {
+        foreach (var cell in painted)
+        {
+            gravities[cell] = (gravity, kindsFollow);
+        }
 
-    private char At(Point cell) => cell.Y >= 0 && cell.Y < rows.Length && cell.X < rows[cell.Y].Length ? rows[cell.Y][cell.X] : ' ';
+        return this;
+    }
+
+    private EDirection GravityOf(Point cell) => gravities.TryGetValue(cell, out var painted) ? painted.Gravity : fall;
+
+    // A stream ends where the picture or the section does.
+    private ETileKind KindOf(Point cell)
+    {
+        var step = (gravities.TryGetValue(cell, out var painted) && !painted.KindsFollow ? EDirection.DOWN : GravityOf(cell)).Offset();
+        return At(cell) == ' ' ? ETileKind.VOID
+            : At(cell + step) == ' ' || SectionOf(cell + step) != SectionOf(cell) ? ETileKind.END
+            : refills && (At(cell - step) == ' ' || SectionOf(cell - step) != SectionOf(cell)) ? ETileKind.START
+            : ETileKind.NORMAL;
+    }
+
+    // One step beyond the picture's top or left edge lies in a section of its own.
+    private static Point SectionOf(Point cell) => new((cell.X + Section) / Section, (cell.Y + Section) / Section);
+
+    private char At(Point cell) =>
+        cell is { X: >= 0, Y: >= 0 } && cell.Y < rows.Length && cell.X < rows[cell.Y].Length ? rows[cell.Y][cell.X] : ' ';
 
     private static Point[] Grid(Point size) => [.. Enumerable.Range(0, size.X * size.Y).Select(i => new Point(i % size.X, i / size.X))];
 

@@ -98,22 +98,36 @@ public sealed class Stage : GameDriver
         return this;
     }
 
+    /// <summary>
+    /// Waits for the end of the move. This and the other waits fail at once when the turn goes round without changing the board;
+    /// see <see cref="TurnWatch"/>.
+    /// </summary>
     public Stage UntilRest()
     {
-        Until(() => IsAtRest, LongestMove);
+        Watched(() => IsAtRest, "the board is at rest");
         return this;
     }
 
     /// <summary>Waits, through any shuffle or pan, until the player may move.</summary>
     public Stage UntilPlayable()
     {
-        Until(() => Blocks.CanPlayerAct, LongestMove);
+        Watched(() => Blocks.CanPlayerAct, "the player may move");
         return this;
     }
 
     public Stage UntilState(string name)
     {
-        Until(() => Machine.GetStateName() == name, LongestMove, $"the turn is in {name}");
+        Watched(() => Machine.GetStateName() == name, $"the turn is in {name}");
         return this;
+    }
+
+    private void Watched(Func<bool> condition, string what)
+    {
+        var watch = new TurnWatch();
+        Until(() =>
+        {
+            watch.Observe();
+            return condition();
+        }, LongestMove, what);
     }
 }
