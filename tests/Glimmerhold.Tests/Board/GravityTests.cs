@@ -83,6 +83,38 @@ public sealed class GravityTests
         Assert.NotEmpty(play.Logged.Errors);
     }
 
+    [Fact]
+    public void APieceInARingOfFallsStaysWhereItsFallEnds()
+    {
+        // The bottom cell falls back up into the one above it. The crate on the START cell lets nothing new in.
+        var level = Beside("#/R/_").Cell((0, 0), ETileKind.START).Cell((0, 2), ETileKind.END, EDirection.UP);
+        using var play = Stage.From(level);
+        var ring = new List<string>();
+        for (var step = 0; step < 6; step++)
+        {
+            // Gravity steps whenever anything else on the board falls; each must leave the piece at the end of its fall.
+            play.Board.DropCheck();
+            play.Board.Drop();
+            play.Step(10);
+            ring.Add(Corner(play, "#/R/_"));
+        }
+
+        Assert.All(ring, picture => Assert.Equal("#/_/R", picture));
+        Assert.Contains(play.Logged.Errors, error => error.Contains("(0, 2) comes round to it again"));
+    }
+
+    [Fact]
+    public void APieceThatNoFallMovesTakesPartInALine()
+    {
+        // The corner falls right into a cell that falls out of the board, and no chain holds either: its yellow never falls.
+        const string Picture = "YBY_/GYP";
+        var level = Beside(Picture).Cell((2, 0), ETileKind.NORMAL, EDirection.RIGHT).Cell((3, 0), ETileKind.NORMAL, EDirection.UP);
+        using var play = Stage.From(level);
+        play.Drag((1, 1), EDirection.UP).UntilRest();
+
+        Assert.Equal("____/GBP", Corner(play, Picture));
+    }
+
     /// <summary>A picture that nothing falls into, with an island beside it whose move keeps the board from being shuffled.</summary>
     private static LevelSketch Beside(string picture)
     {
