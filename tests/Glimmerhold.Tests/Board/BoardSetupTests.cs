@@ -15,6 +15,7 @@ public sealed class BoardSetupTests
         ["has no colour"] = record => record.basicBlocks = [100000, 100008],
         ["spawn table"] = record => record.basicBlocks = [],
         ["one colour"] = record => record.basicBlocks = [100000, -2147483648, 100001, 100002],
+        ["only two colours"] = record => record.basicBlocks = [100000, 100001],
     };
 
     public static TheoryData<string> DefectNames => [.. Defects.Keys];

@@ -67,6 +67,19 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
+    public void ALevelOfTwoColoursIsRefusedAndThreePlay()
+    {
+        using var game = EditorDriver.Open();
+
+        game.Fill("Colours", "2").Press("Test");
+        Assert.True(game.Shows("Refusal") && !game.Editor.isTestStart);
+        Assert.Contains("three colours", game.TextOf("Refusal"));
+
+        game.Answer("OK").Fill("Colours", "3").Press("Test").Run(1);
+        Assert.True(game.Editor.isTestStart);
+    }
+
+    [Fact]
     public void AStageIsPickedFromTheListAndNoneLiesBelowZero()
     {
         using var game = EditorDriver.Open(stage: 1);

@@ -25,9 +25,9 @@ public sealed class TurnEndTests
                 .Cell((2, 1), ETileKind.NORMAL).Falling(UP, (2, 2), (2, 3)).Cell((1, 4), ETileKind.START, UP),
 
         // Everything falls left. The top row's stream ends at (2, 0), beyond which a gem lies on no chain with room in front of
-        // it; below, a board of two colours that is fed from the right.
+        // it; below, a board of three colours that is fed from the right.
         ["an end that points at a piece on no chain"] = () =>
-            new LevelSketch("_RYR", "", "PPOY", "OOPR").Colors(2).Falling(LEFT)
+            new LevelSketch("_RYR", "", "PPOY", "OOPR").Colors(3).Falling(LEFT)
                 .Cell((0, 0), ETileKind.NORMAL, LEFT).Cell((2, 0), ETileKind.END, LEFT),
     };
 

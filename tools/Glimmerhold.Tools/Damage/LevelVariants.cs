@@ -7,7 +7,7 @@ namespace Glimmerhold.Tools;
 /// </summary>
 public static class LevelVariants
 {
-    private const int FewestColors = 2;
+    private const int FewestColors = CurrentLevel.FewestColors;
     private const int MostMoves = 60;
 
     /// <summary>The kinds that the editor lets drop in; any other kind in a spawn table is one that it would not write.</summary>
@@ -245,13 +245,13 @@ public static class LevelVariants
     }
 
     /// <summary>
-    /// Two to six colours, and at times a kind or two beside them at a small weight: one that the editor lets drop, or any other.
+    /// Three to six colours, and at times a kind or two beside them at a small weight: one that the editor lets drop, or any other.
     /// </summary>
     private static string? RewriteSpawns(Draft draft, RandomStream dice)
     {
         var colors = PieceColors.All.ToList();
         dice.Shuffle(colors);
-        var count = dice.Pick([FewestColors, FewestColors, 3, 4, 5, 6]);
+        var count = dice.Pick([FewestColors, FewestColors, 4, 5, 6]);
         draft.Spawns.Clear();
         draft.Spawns.AddRange(colors.Take(count).Select(color => new LevelAmount(dice.Chance(0.7f) ? 20 : dice.Range(5, 31), EID.NORMAL, color)));
         var extras = dice.Chance(0.5f) ? dice.Range(1, 3) : 0;

@@ -3,8 +3,11 @@ namespace Glimmerhold.Game;
 /// <summary>Finds the level of the stage being played, and stands between the board and a level that cannot be played.</summary>
 public static class CurrentLevel
 {
-    /// <summary>The fewest colours of plain piece that can fall: with one, every piece that falls makes a match.</summary>
-    public const int FewestColors = 2;
+    /// <summary>
+    /// The fewest colours of plain piece that can fall. With one, every piece that falls makes a match; with two, nearly every one
+    /// does, and cascades and the victory's fireworks go on for ever.
+    /// </summary>
+    public const int FewestColors = 3;
 
     private const int EditorStage = -1;
 
@@ -86,8 +89,9 @@ public static class CurrentLevel
             return "no plain piece has a weight in its spawn table";
         }
 
-        return plainPieces.Where(entry => entry.Amount > 0).Select(entry => entry.Color).Distinct().Count() < FewestColors
-            ? "its spawn table has plain pieces of one colour, which would match without end"
+        var colors = plainPieces.Where(entry => entry.Amount > 0).Select(entry => entry.Color).Distinct().Count();
+        return colors < FewestColors
+            ? $"its spawn table has plain pieces of {(colors == 1 ? "one colour" : "only two colours")}, which would match without end"
             : null;
     }
 

@@ -148,7 +148,7 @@ public sealed partial class MapEditor
     {
         var record = Compose();
         return Draft.Sections.Count == 0 ? NoSection
-            : Draft.ColorCount < FewestColors ? "A level needs at least two colours."
+            : Draft.ColorCount < FewestColors ? "A level needs at least three colours: with fewer, the pieces that fall in match without end."
             : CurrentLevel.FindDefect(record) is { } defect ? $"The game could not play this level: {defect}."
             : null;
     }
