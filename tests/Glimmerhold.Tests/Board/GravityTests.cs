@@ -104,6 +104,20 @@ public sealed class GravityTests
     }
 
     [Fact]
+    public void APieceComesToRestWhereASlideWouldLeadItRoundThroughAnEnd()
+    {
+        // The gem cannot fall onto the crate, and could slide into the END cell below and left, which falls back up into the cell
+        // that falls right, into the gem's own cell.
+        const string Picture = "#_/_R/_#";
+        var level = Beside(Picture).Cell((0, 0), ETileKind.START)
+            .Cell((0, 1), ETileKind.NORMAL, EDirection.RIGHT).Cell((0, 2), ETileKind.END, EDirection.UP);
+
+        using var play = Stage.From(level);
+
+        Assert.Equal("#_/_R/_#", Corner(play, Picture));
+    }
+
+    [Fact]
     public void APieceThatNoFallMovesTakesPartInALine()
     {
         // The corner falls right into a cell that falls out of the board, and no chain holds either: its yellow never falls.

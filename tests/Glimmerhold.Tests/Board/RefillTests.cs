@@ -53,6 +53,40 @@ public sealed class RefillTests
         Assert.Equal(relicsLeft, play.Rules.preMissions[0].count);
     }
 
+    [Fact]
+    public void ACascadeThatGoesOnAndOnIsSettledByThePiecesThatDropIn()
+    {
+        for (var seed = 0ul; seed < 8; seed++)
+        {
+            using var play = Stage.From(LevelSketch.Filled().Colors(3), seed);
+            var top = play.Board.tileDictionary.Values.Where(cell => cell.Matrix.Y == 0).ToList();
+            top.ForEach(cell => play.Board.RemoveBlock(cell, isCollectMission: false));
+
+            play.Rules.ComboCount = 60;
+            play.Board.CreateBlock();
+
+            Assert.True(top.TrueForAll(cell => cell.NormalBlock is not null), $"seed {seed}: a START cell took no piece");
+            Assert.True(MatchAtTop(play) is null, $"seed {seed}: the new pieces complete {MatchAtTop(play)}");
+        }
+    }
+
+    /// <summary>A line of three or a square of one colour that takes in a cell of the top row.</summary>
+    private static string? MatchAtTop(Stage play)
+    {
+        EColor? ColorAt(int x, int y) => play.Board.GetTileOrNull((x, y))?.NormalBlock is { ID: EID.NORMAL } piece ? piece.Color : null;
+        bool Same(params (int X, int Y)[] cells) =>
+            cells.All(cell => ColorAt(cell.X, cell.Y) is { } color && color == ColorAt(cells[0].X, cells[0].Y));
+        for (var x = 0; x < TileManager.SectionSize; x++)
+        {
+            if (Same((x, 0), (x + 1, 0), (x + 2, 0)) || Same((x, 0), (x, 1), (x, 2)) || Same((x, 0), (x + 1, 0), (x, 1), (x + 1, 1)))
+            {
+                return $"a match at ({x}, 0)";
+            }
+        }
+
+        return null;
+    }
+
     private static GameBlock Refill(Stage play, int column)
     {
         play.Board.RemoveBlock(play.TileAt(column, 0), isCollectMission: false);

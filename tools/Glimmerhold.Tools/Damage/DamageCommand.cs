@@ -20,8 +20,11 @@ public sealed class DamageCommand : ToolCommand
     /// <summary>Long enough for a variant to come to rest many times, or to end.</summary>
     private const int VariantFrames = 60 * Clock.FramesPerSecond;
 
-    /// <summary>A turn that has not come back to the player in this long never will: the longest cascades take a few seconds.</summary>
-    private const int StallFrames = 30 * Clock.FramesPerSecond;
+    /// <summary>
+    /// A turn that has not come back to the player in this long never will: the longest cascades take a few seconds, and one that
+    /// goes on and on is settled after sixty matches.
+    /// </summary>
+    private const int StallFrames = 60 * Clock.FramesPerSecond;
 
     /// <summary>How long a move that the board does not take waits before it is tried again.</summary>
     private const int RetryFrames = Clock.FramesPerSecond / 2;

@@ -45,7 +45,7 @@ public sealed class SlideMap
     private static bool CanEnter(GameTile cell) => cell.TileKind is ETileKind.NORMAL or ETileKind.END;
 
     private static List<GameTile> StraightWays(GameTile cell) =>
-        cell.TileKind != ETileKind.END && !cell.IsFallBarred && cell.FallTarget is { } below && CanEnter(below) ? [below] : [];
+        !cell.IsFallBarred && cell.FallTarget is { } below && CanEnter(below) ? [below] : [];
 
     private static bool Leads(Dictionary<GameTile, List<GameTile>> ways, GameTile from, GameTile to)
     {

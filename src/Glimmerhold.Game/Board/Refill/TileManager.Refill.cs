@@ -3,6 +3,12 @@ namespace Glimmerhold.Game;
 public sealed partial class TileManager
 {
     private const int RelicCoolDown = 2;
+
+    /// <summary>
+    /// Matches in one move beyond which the board is taken to match for ever, as a board of few colours fed from many cells can:
+    /// the pieces that drop in then settle it. No stage of the campaign has come near this.
+    /// </summary>
+    private const int EndlessCascade = 60;
     private const int Certain = 100;
 
     /// <summary>The moves made since a generator last dropped a relic; the longer the wait, the likelier the next.</summary>
@@ -72,6 +78,11 @@ public sealed partial class TileManager
         if (!tile.IsSpecialTile)
         {
             var color = (int)draw.color < InPlay.Rules.GetBlockColorCount() ? draw.color : PieceMaker.RandomColor();
+            if (draw.ID == EID.NORMAL && InPlay.Rules.ComboCount >= EndlessCascade)
+            {
+                color = SettlingColor(tile, color);
+            }
+
             return new(draw.ID, color, 1, draw.ETC);
         }
 
@@ -83,6 +94,69 @@ public sealed partial class TileManager
 
         var made = (table is null ? null : Roll(table, draw.color, favoursRelics: false)) ?? draw;
         return made.ID.FiresOnTap() ? new(made.ID, EColor.NONE, made.HP, made.ETC) : made;
+    }
+
+    /// <summary>
+    /// The drawn colour, or else the next of the stage's colours, that completes no line or square where the new piece will come
+    /// to rest as the board lies now.
+    /// </summary>
+    private EColor SettlingColor(GameTile start, EColor drawn)
+    {
+        var rest = start;
+        for (var steps = tileDictionary.Count; steps > 0 && rest.FallTarget is { NormalBlock: null } next && next.IsDroppedAble(); steps--)
+        {
+            rest = next;
+        }
+
+        var count = InPlay.Rules.GetBlockColorCount();
+        for (var offset = 0; offset < count; offset++)
+        {
+            var color = (EColor)(((int)drawn + offset) % count);
+            if (!CompletesMatch(rest, color))
+            {
+                return color;
+            }
+        }
+
+        return drawn;
+    }
+
+    /// <summary>The four squares that hold a cell, each by the side and the row beside the cell.</summary>
+    private static readonly (EDirection Side, EDirection Row)[] Corners =
+    [
+        (EDirection.LEFT, EDirection.UP), (EDirection.RIGHT, EDirection.UP),
+        (EDirection.LEFT, EDirection.DOWN), (EDirection.RIGHT, EDirection.DOWN),
+    ];
+
+    private static bool CompletesMatch(GameTile cell, EColor color)
+    {
+        bool Holds(GameTile? tile) => tile?.NormalBlock is { ID: EID.NORMAL } piece && piece.color == color;
+        int Run(EDirection side)
+        {
+            var length = 0;
+            for (var tile = cell.GetConnectTileOrNull(side); length < 2 && Holds(tile); tile = tile!.GetConnectTileOrNull(side))
+            {
+                length++;
+            }
+
+            return length;
+        }
+
+        if (Run(EDirection.LEFT) + Run(EDirection.RIGHT) >= 2 || Run(EDirection.UP) + Run(EDirection.DOWN) >= 2)
+        {
+            return true;
+        }
+
+        foreach (var (side, above) in Corners)
+        {
+            var beside = cell.GetConnectTileOrNull(side);
+            if (Holds(beside) && Holds(cell.GetConnectTileOrNull(above)) && Holds(beside?.GetConnectTileOrNull(above)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private BlockInfo FromRelicGenerator(List<SpecialItemStatus> table, BlockInfo draw)
