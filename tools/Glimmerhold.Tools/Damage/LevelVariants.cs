@@ -63,15 +63,9 @@ public static class LevelVariants
         return new Variant(source, record, made);
     }
 
-    private static string? AddObjects(Draft draft, RandomStream dice)
-    {
-        var added = Enumerable.Range(0, dice.Range(1, 6)).Select(_ => Shipped.Value.Sample(dice.Pick(Shipped.Value.Kinds), dice) with
-        {
-            Cell = draft.RandomCell(dice),
-        }).ToList();
-        draft.Objects.AddRange(added);
-        return $"added {Kinds(added)}";
-    }
+    private static string? AddObjects(Draft draft, RandomStream dice) =>
+        Place(draft, "added", dice.Range(1, 6), () => Shipped.Value.Sample(dice.Pick(Shipped.Value.Kinds), dice),
+            _ => draft.RandomCell(dice));
 
     private static string? MoveObjects(Draft draft, RandomStream dice)
     {
@@ -141,12 +135,17 @@ public static class LevelVariants
             return null;
         }
 
-        var copies = Enumerable.Range(0, dice.Range(1, 4)).Select(_ => dice.Pick(draft.Objects)).Select(entry => entry with
-        {
-            Cell = dice.Chance(0.7f) ? draft.Near(entry.Cell, dice) : draft.RandomCell(dice),
-        }).ToList();
-        draft.Objects.AddRange(copies);
-        return $"duplicated {Kinds(copies)}";
+        return Place(
+            draft, "duplicated", dice.Range(1, 4), () => dice.Pick(draft.Objects),
+            entry => dice.Chance(0.7f) ? draft.Near(entry.Cell, dice) : draft.RandomCell(dice));
+    }
+
+    /// <summary>Adds so many objects to the level, each picked and then set on a cell, one after another.</summary>
+    private static string Place(Draft draft, string verb, int count, Func<LevelObject> pick, Func<LevelObject, Point> cell)
+    {
+        var placed = Enumerable.Range(0, count).Select(_ => pick()).Select(entry => entry with { Cell = cell(entry) }).ToList();
+        draft.Objects.AddRange(placed);
+        return $"{verb} {Kinds(placed)}";
     }
 
     /// <summary>Gives objects another kind, with the colour, hit points and extra value of that kind in some shipped level.</summary>

@@ -112,51 +112,16 @@ public sealed partial class TileManager
         for (var offset = 0; offset < count; offset++)
         {
             var color = (EColor)(((int)drawn + offset) % count);
-            if (!CompletesMatch(rest, color))
+            if (!rest.CompletesShape(color, GameTile.AllSides, Holds(color)))
             {
                 return color;
             }
         }
 
         return drawn;
-    }
 
-    /// <summary>The four squares that hold a cell, each by the side and the row beside the cell.</summary>
-    private static readonly (EDirection Side, EDirection Row)[] Corners =
-    [
-        (EDirection.LEFT, EDirection.UP), (EDirection.RIGHT, EDirection.UP),
-        (EDirection.LEFT, EDirection.DOWN), (EDirection.RIGHT, EDirection.DOWN),
-    ];
-
-    private static bool CompletesMatch(GameTile cell, EColor color)
-    {
-        bool Holds(GameTile? tile) => tile?.NormalBlock is { ID: EID.NORMAL } piece && piece.color == color;
-        int Run(EDirection side)
-        {
-            var length = 0;
-            for (var tile = cell.GetConnectTileOrNull(side); length < 2 && Holds(tile); tile = tile!.GetConnectTileOrNull(side))
-            {
-                length++;
-            }
-
-            return length;
-        }
-
-        if (Run(EDirection.LEFT) + Run(EDirection.RIGHT) >= 2 || Run(EDirection.UP) + Run(EDirection.DOWN) >= 2)
-        {
-            return true;
-        }
-
-        foreach (var (side, above) in Corners)
-        {
-            var beside = cell.GetConnectTileOrNull(side);
-            if (Holds(beside) && Holds(cell.GetConnectTileOrNull(above)) && Holds(beside?.GetConnectTileOrNull(above)))
-            {
-                return true;
-            }
-        }
-
-        return false;
+        static Func<GameTile?, bool> Holds(EColor color) =>
+            tile => tile?.NormalBlock is { ID: EID.NORMAL, color: var held } && held == color;
     }
 
     private BlockInfo FromRelicGenerator(List<SpecialItemStatus> table, BlockInfo draw)

@@ -104,22 +104,11 @@ public sealed partial class TileManager
     /// </summary>
     private static GameBlock Deal(GameTile cell, List<GameBlock> hand, HashSet<GameTile> dealing)
     {
-        List<GameBlock> fitting = hand.FindAll(piece => !CompletesShape(cell, piece.Color, dealing));
+        List<GameBlock> fitting = hand.FindAll(piece => !cell.CompletesShape(piece.Color, GameTile.DealtSides, Dealt(piece.Color)));
         return Dice.Rules.Pick(fitting.Count > 0 ? fitting : hand);
-    }
 
-    /// <summary>Whether a colour here would finish a line of three with the cells to the left or above, or a square with both.</summary>
-    private static bool CompletesShape(GameTile cell, EColor color, HashSet<GameTile> dealing)
-    {
-        if (color == EColor.NONE)
-        {
-            return false;
-        }
-
-        bool Holds(GameTile? tile) => tile is not null && !dealing.Contains(tile) && tile.NormalBlock?.Color == color;
-        var (left, up) = (cell.GetConnectTileOrNull(EDirection.LEFT), cell.GetConnectTileOrNull(EDirection.UP));
-        return (Holds(left) && Holds(left!.GetConnectTileOrNull(EDirection.LEFT)))
-            || (Holds(up) && Holds(up!.GetConnectTileOrNull(EDirection.UP)))
-            || (Holds(left) && Holds(up) && Holds(cell.GetConnectTileOrNull(EDirection.UP_LEFT)));
+        // Only the cells dealt already, or left out of the deal, hold a piece of the colour.
+        Func<GameTile?, bool> Dealt(EColor color) =>
+            tile => tile is not null && !dealing.Contains(tile) && tile.NormalBlock?.Color == color;
     }
 }
