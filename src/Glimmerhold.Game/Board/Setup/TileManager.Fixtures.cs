@@ -33,31 +33,20 @@ public sealed partial class TileManager
         }
     }
 
-    private string? PlaceWall(LevelObject entry, GameTile tile)
+    private void PlaceWall(LevelObject entry, GameTile tile)
     {
         var (walls, side, turn) = entry.Etc == 0
             ? (barricadesHorizontalObjs, EDirection.UP, 90)
                 : (barricadesVerticalObjs, EDirection.LEFT, 0);
-        if (walls.ContainsKey(entry.Cell))
-        {
-            return "another wall is there";
-        }
-
         if (BoardMarkers.Attach("BarricadeObj", tile, 0) is { } wall)
         {
             walls[entry.Cell] = wall.At(side.Heading() * CellSize / 2).Turned(turn);
         }
-
-        return null;
     }
 
-    private string? PlaceTunnelEnd(LevelObject entry, GameTile tile)
+    private void PlaceTunnelEnd(LevelObject entry, GameTile tile)
     {
-        if (GetTileOrNull(entry.Partner) is not { } partner)
-        {
-            return "its other end is off the board";
-        }
-
+        var partner = tileDictionary[entry.Partner];
         var isEntrance = entry.ID == EID.TUNNEL_ENTRANCE;
         if (isEntrance)
         {
@@ -73,8 +62,6 @@ public sealed partial class TileManager
         {
             tunnels.Add(marker);
         }
-
-        return null;
     }
 
     private void PlaceRail(LevelObject entry, GameTile tile)
@@ -107,37 +94,11 @@ public sealed partial class TileManager
         connections.Add(link);
     }
 
+    /// <summary>Places a large object on the cells that it covers, all of them free; says why, when there is no template for it.</summary>
     private string? PlaceBigObject(LevelObject entry, GameTile corner)
     {
-        if (entry.ID == EID.TABLET && !tabletContainer.Has(entry.Hp))
-        {
-            return $"there is no tablet number {entry.Hp}";
-        }
-
-        var size = SizeOf(entry);
-        List<GameTile> covered =
-        [
-            .. from x in Enumerable.Range(0, size.X)
-               from y in Enumerable.Range(0, size.Y)
-               let tile = GetTileOrNull(entry.Cell + (x, y))
-               where tile is not null
-               select tile,
-        ];
-        if (covered.Count < size.X * size.Y)
-        {
-            return "it reaches off the board";
-        }
-
-        if (covered.Exists(tile => !tile.IsSolid))
-        {
-            return "it reaches over a hole";
-        }
-
-        if (covered.Exists(tile => IsLayerTaken(tile, entry.ID)) || (entry.ID == EID.GEAR && IsLayerTaken(HubOf(entry), EID.GEAR_CORE)))
-        {
-            return "another piece of its depth is there";
-        }
-
+        var size = LevelPlacement.SizeOf(entry);
+        List<GameTile> covered = [.. ObjectSizes.Area(entry.Cell, size).Select(cell => tileDictionary[cell])];
         if (InPlay.Blocks.GetBigObject(entry.ID)?.Node.Get<BigObject>() is not { } bigObject)
         {
             return "it has no template";
@@ -162,15 +123,4 @@ public sealed partial class TileManager
     }
 
     private GameTile HubOf(LevelObject gear) => tileDictionary[gear.Cell + (1, 1)];
-
-    private Point SizeOf(LevelObject entry)
-    {
-        if (entry.ID != EID.TABLET)
-        {
-            return InPlay.Blocks.GetBigObjSize(entry.ID);
-        }
-
-        var upright = tabletContainer.GetSize(entry.Hp);
-        return entry.Etc is 1 or 2 ? new(upright.Y, upright.X) : upright;
-    }
 }

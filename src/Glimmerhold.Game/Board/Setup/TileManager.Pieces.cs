@@ -11,18 +11,19 @@ public sealed partial class TileManager
     public void SettingBlock()
     {
         HashSet<Point> leftEmpty = [];
-        foreach (var stored in level is null ? [] : LevelObject.AllOf(level))
+        var entries = level is null ? [] : LevelObject.AllOf(level).ToList();
+        var pictures = InPlay.Blocks.spriteContainer;
+        foreach (var (stored, entry, defect) in LevelPlacement.Judge(entries, cell => GetTileOrNull(cell)?.TileKind, DepthOf, pictures))
         {
-            var entry = InPlay.Blocks.spriteContainer is { } pictures ? ObjectValues.Mend(stored, pictures) : stored;
             if (entry != stored)
             {
                 CurrentLevel.Report($"{entry.ID} at {entry.Cell} plays with colour {entry.Color} and {entry.Hp} hit points, "
                     + $"as it cannot take colour {stored.Color} and {stored.Hp} hit points");
             }
 
-            if (Place(entry) is { } defect)
+            if ((defect ?? Place(entry, tileDictionary[entry.Cell])) is { } reason)
             {
-                CurrentLevel.Report($"{entry.ID} at {entry.Cell} is left out: {defect}");
+                CurrentLevel.Report($"{entry.ID} at {entry.Cell} is left out: {reason}");
             }
             else if (entry.ID is EID.BLANK or EID.RELIC_IN_INVISIBLE_BOX)
             {
@@ -57,28 +58,12 @@ public sealed partial class TileManager
         return PieceMaker.RandomColor();
     }
 
-    private static bool IsLayerTaken(GameTile tile, EID id) =>
-        tile.GetBlockOrNULL(PieceMaker.RulesOf(id)?.depth ?? EDepth.NORMAL) is not null;
+    /// <summary>The layer that a kind lies on.</summary>
+    public static EDepth DepthOf(EID id) => PieceMaker.RulesOf(id)?.depth ?? EDepth.NORMAL;
 
-    /// <summary>Places one object, or says why it cannot be placed.</summary>
-    private string? Place(LevelObject entry)
+    /// <summary>Places one object that the level's placing allows; says why, when the board still cannot.</summary>
+    private string? Place(LevelObject entry, GameTile tile)
     {
-        if (GetTileOrNull(entry.Cell) is not { } tile)
-        {
-            return "it is off the board";
-        }
-
-        if (entry.ID == EID.NONE || !Enum.IsDefined(entry.ID))
-        {
-            return "there is no such kind";
-        }
-
-        // A rail keeps its power where other objects keep their colour.
-        if (entry.ID != EID.RAIL && !Enum.IsDefined(entry.Color))
-        {
-            return "there is no such colour";
-        }
-
         switch (entry.ID)
         {
             case EID.BLANK:
@@ -90,18 +75,16 @@ public sealed partial class TileManager
                 PlaceRelicExit(tile);
                 return null;
             case EID.BARRICADE:
-                return PlaceWall(entry, tile);
+                PlaceWall(entry, tile);
+                return null;
             case EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT:
-                return PlaceTunnelEnd(entry, tile);
+                PlaceTunnelEnd(entry, tile);
+                return null;
             case EID.RAIL:
                 PlaceRail(entry, tile);
                 return null;
-            case var id when id == EID.TABLET || InPlay.Blocks.IsBigBlock(id):
+            case var id when ObjectSizes.IsMultiCell(id):
                 return PlaceBigObject(entry, tile);
-            case var _ when !tile.IsSolid:
-                return "it lies on a hole";
-            case var id when IsLayerTaken(tile, id):
-                return "another piece of its depth is there";
             case EID.CONNECTION:
                 PlaceConnection(entry, tile);
                 return null;

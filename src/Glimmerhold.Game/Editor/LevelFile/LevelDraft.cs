@@ -78,6 +78,107 @@ public sealed class LevelDraft(Func<EID, EDepth> depthOf)
         railOnMatrices.Clear();
     }
 
+    /// <summary>A copy of what lies on the board and of its cells, for <see cref="RestoreBoard"/>.</summary>
+    public LevelDraft TakeBoard()
+    {
+        var copy = new LevelDraft(depthOf);
+        copy.RestoreBoard(this);
+        return copy;
+    }
+
+    /// <summary>Puts back the cells and the objects of a copy. The settings stay as they are.</summary>
+    public void RestoreBoard(LevelDraft copy)
+    {
+        ClearObjects();
+        foreach (var (mine, theirs) in cells.Zip(copy.cells))
+        {
+            mine.Setting(theirs.Kind, theirs.Gravity);
+            foreach (var (depth, info) in theirs.Layers)
+            {
+                mine.Layers.Add(depth, info);
+            }
+        }
+
+        foreach (var (corner, info) in copy.bigObjMatrixDictionary)
+        {
+            bigObjMatrixDictionary.Add(corner, info);
+        }
+
+        barricadesHorizontal.AddRange(copy.barricadesHorizontal);
+        barricadesVertical.AddRange(copy.barricadesVertical);
+        railOnMatrices.AddRange(copy.railOnMatrices);
+        copy.tunnelEntrances.ForEach(end => AddTunnelInfo(end.Matrix, isEntrance: true));
+        foreach (var exit in copy.tunnelExits)
+        {
+            var partner = tunnelEntrances[copy.tunnelEntrances.IndexOf(exit.OppenentTunnel!)];
+            var end = new Tunnel { Matrix = exit.Matrix, OppenentTunnel = partner };
+            partner.OppenentTunnel = end;
+            tunnelExits.Add(end);
+        }
+    }
+
+    /// <summary>Takes out what a row of the level file stands for; a tunnel's end goes with its other end.</summary>
+    public void Remove(LevelObject row)
+    {
+        switch (row.ID)
+        {
+            case EID.BARRICADE:
+                (row.Etc == 0 ? barricadesHorizontal : barricadesVertical).Remove(row.Cell);
+                break;
+            case EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT:
+                var (ends, others) = row.ID == EID.TUNNEL_ENTRANCE ? (tunnelEntrances, tunnelExits) : (tunnelExits, tunnelEntrances);
+                if (ends.Find(end => end.Matrix == row.Cell && end.OppenentTunnel?.Matrix == row.Partner) is { } found)
+                {
+                    ends.Remove(found);
+                    others.RemoveAll(other => other == found.OppenentTunnel);
+                }
+
+                break;
+            case EID.RAIL:
+                railOnMatrices.RemoveAll(rail => rail.matrix == row.Cell && LevelWriter.RailRow(rail) == row);
+                break;
+            case var id when ObjectSizes.IsMultiCell(id):
+                if (bigObjMatrixDictionary.GetValueOrDefault(row.Cell) is { } large && large.ID == id)
+                {
+                    bigObjMatrixDictionary.Remove(row.Cell);
+                }
+
+                break;
+            default:
+                if (Has(row.Cell) && this[row.Cell].GetObjectOrNull(depthOf(row.ID)) is { } info && info.ID == row.ID)
+                {
+                    this[row.Cell].Layers.Remove(depthOf(row.ID));
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>Gives an object the colour and hit points of another row of its kind, in its place.</summary>
+    public void Replace(LevelObject row, LevelObject with)
+    {
+        if (ObjectSizes.IsMultiCell(row.ID) && bigObjMatrixDictionary.ContainsKey(row.Cell))
+        {
+            bigObjMatrixDictionary[row.Cell] = with.Piece;
+        }
+        else if (Has(row.Cell) && this[row.Cell].Layers.ContainsKey(depthOf(row.ID)))
+        {
+            this[row.Cell].Layers[depthOf(row.ID)] = with.Piece;
+        }
+    }
+
+    /// <summary>Takes out everything that lies in a rectangle of cells, or reaches into it: walls under its cells, tunnels with an end in it, rails and large objects.</summary>
+    public List<LevelObject> RemoveWithin(Point corner, Point size)
+    {
+        HashSet<Point> area = [.. ObjectSizes.Area(corner, size)];
+        var rows = LevelWriter.Rows(this).Where(row => area.Contains(row.Cell)
+            || (row.ID is EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT && area.Contains(row.Partner))
+            || (ObjectSizes.IsMultiCell(row.ID) && ObjectSizes.Area(row.Cell, ObjectSizes.Of(row.Piece)).Any(area.Contains))).ToList();
+        rows.ForEach(Remove);
+        tunnelEntrances.RemoveAll(end => end.OppenentTunnel is null && area.Contains(end.Matrix));
+        return rows;
+    }
+
     /// <summary>Adds an object of one cell or of several, unless its layer there, or that left-top cell, already has one.</summary>
     public bool TryAdd(Point cell, BlockInfo info) =>
         Has(cell) && (ObjectSizes.IsMultiCell(info.ID) ? CreateBigObjInData(cell, info) : this[cell].Layers.TryAdd(depthOf(info.ID), info));

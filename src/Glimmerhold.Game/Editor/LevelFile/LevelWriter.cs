@@ -21,7 +21,8 @@ public static class LevelWriter
         };
     }
 
-    private static IEnumerable<LevelObject> Rows(LevelDraft draft) =>
+    /// <summary>The draft's object rows, in the order of the file.</summary>
+    public static IEnumerable<LevelObject> Rows(LevelDraft draft) =>
     [
         .. draft.Objects.Select(entry => new LevelObject(entry.Cell, entry.Info.ID, entry.Info.ETC, entry.Info.color, entry.Info.HP)),
         .. draft.barricadesHorizontal.Select(cell => new LevelObject(cell, EID.BARRICADE, Etc: 0, EColor.NONE, Hp: 1)),
@@ -36,7 +37,7 @@ public static class LevelWriter
         new(entrance.Matrix, EID.TUNNEL_ENTRANCE, Pack(exit.Matrix), EColor.RED, Hp: 1),
     ];
 
-    private static LevelObject RailRow(RailOnMatrix rail)
+    public static LevelObject RailRow(RailOnMatrix rail)
     {
         var (power, isRemove, order, railKind) = rail.property;
         return new(rail.matrix, EID.RAIL, (order * 10) + (isRemove ? 1 : 0), (EColor)power, railKind);

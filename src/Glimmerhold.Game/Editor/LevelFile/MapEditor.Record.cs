@@ -26,6 +26,7 @@ public sealed partial class MapEditor
 
         preMapdata = record;
         DataContainer.GetInstance?.SetFirstMapData(record);
+        isReading = true;
         LevelReader.Read(record, Draft);
 
         var hub = editorToggleManager;
@@ -39,8 +40,10 @@ public sealed partial class MapEditor
         }
 
         SetMapSize();
+        isReading = false;
         preMap = Draft.Sections.FirstOrDefault();
         SetPreMap();
+        Reconcile();
     }
 
     /// <summary>Starts over from the base map. The drops and the sections that are switched on stay.</summary>
@@ -150,6 +153,6 @@ public sealed partial class MapEditor
         return Draft.Sections.Count == 0 ? NoSection
             : Draft.ColorCount < FewestColors ? "A level needs at least three colours: with fewer, the pieces that fall in match without end."
             : CurrentLevel.FindDefect(record) is { } defect ? $"The game could not play this level: {defect}."
-            : null;
+            : FindPlacingFault();
     }
 }

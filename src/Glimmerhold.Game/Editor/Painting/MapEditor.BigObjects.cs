@@ -15,12 +15,13 @@ public sealed partial class MapEditor
 
     public void TileMouseDown(EditImageTile view)
     {
-        if (!IsBigMode)
+        if (!IsBigMode || !IsShownSectionOn())
         {
             return;
         }
 
-        if (!CheckBigAble(view))
+        var before = Draft.TakeBoard();
+        if (!FitsInShownSection(view))
         {
             editorUI.ClearGreenRedTile();
             RemoveBigObjectInTheWay(view);
@@ -29,13 +30,29 @@ public sealed partial class MapEditor
         {
             editorUI.ShowNotice("Another large object has its left-top corner here.");
         }
+        else if (!KeepPlacing(before))
+        {
+            SetPreMap();
+            return;
+        }
 
         ShowChange(view);
     }
 
     /// <summary>Whether the brush's object fits, wholly within the shown section, with its left-top corner on a cell.</summary>
-    public bool CheckBigAble(EditImageTile view) =>
+    public bool CheckBigAble(EditImageTile view) => FitsInShownSection(view) && IsPlacedByTheGame(view.Matrix, CopyOfBrush());
+
+    private bool FitsInShownSection(EditImageTile view) =>
         ShownFootprint(view) is { } cells && cells.TrueForAll(cell => cell.IsBlockInputAble(Depth) && !IsBigObject(cell.Matrix, Depth));
+
+    /// <summary>Whether the game would place a large object there, and still everything else, as it would without it.</summary>
+    private bool IsPlacedByTheGame(Point corner, BlockInfo info)
+    {
+        var before = Draft.TakeBoard();
+        var isPlaced = Draft.CreateBigObjInData(corner, info) && JudgeDraft().TrueForAll(verdict => verdict.Defect is null);
+        Draft.RestoreBoard(before);
+        return isPlaced;
+    }
 
     /// <summary>Whether a large object of a depth covers the cell.</summary>
     public bool IsBigObject(Point _matrix, EDepth depth) =>

@@ -85,6 +85,12 @@ public sealed partial class MapEditor
 
     private void Paint(EditImageTile view)
     {
+        if (!IsShownSectionOn())
+        {
+            return;
+        }
+
+        var before = Draft.TakeBoard();
         switch (Mode)
         {
             case EEditorMode.GRAVITY:
@@ -92,9 +98,16 @@ public sealed partial class MapEditor
                 break;
             case EEditorMode.TILE:
                 PaintKind(view);
+                Reconcile();
                 break;
             case EEditorMode.OBJECT when PreID != EID.NONE && view.editTile.IsSolid:
                 PaintObject(view);
+                if (!KeepPlacing(before))
+                {
+                    SetPreMap();
+                    return;
+                }
+
                 break;
             default:
                 var hasTool = Mode == EEditorMode.OBJECT && PreID != EID.NONE;
@@ -105,10 +118,23 @@ public sealed partial class MapEditor
         ShowChange(view);
     }
 
+    /// <summary>A section that is off is not in the level, so nothing is painted on it.</summary>
+    private bool IsShownSectionOn()
+    {
+        if (Draft.Sections.Contains(preMap))
+        {
+            return true;
+        }
+
+        editorUI.ShowNotice("This section is off, and not in the level: tick its box to paint here.");
+        return false;
+    }
+
+    /// <summary>A hole or a ladder holds nothing: the cell keeps only the walls along its edges.</summary>
     private void PaintKind(EditImageTile view)
     {
         view.editTile.Kind = TileKind;
-        if (TileKind == ETileKind.VOID)
+        if (TileKind is ETileKind.VOID or ETileKind.LADDER)
         {
             view.editTile.Clear();
             RemoveAtMatrix(view.Matrix);

@@ -70,5 +70,9 @@ public sealed class EditorMultiMapStatus : Component
         }
 
         MapOrderChange(_isToggle.IsOn ? _MultiMapContoller.GetMultiMapOrder() : 0);
+        if (!_isToggle.IsOn)
+        {
+            editor.Reconcile();
+        }
     }
 }

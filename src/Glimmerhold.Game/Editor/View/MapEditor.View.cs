@@ -61,16 +61,27 @@ public sealed partial class MapEditor
 
     public void ChangePreY(string text) => LookAt(preMap with { Y = TypedNumber.Parse(text) ?? -1 });
 
-    /// <summary>Turns a section's cells into empty holes. Its walls, tunnels, rails and multi-cell objects stay.</summary>
+    /// <summary>
+    /// Turns a section's cells into empty holes, and takes away what lies in it or reaches into it: walls, tunnels with their other
+    /// ends, rails and large objects. The game would leave them out.
+    /// </summary>
     public void ClearMultiMap(Point matrix)
     {
-        foreach (var cell in ObjectSizes.Area(matrix * TileManager.SectionSize, SectionCells))
+        var corner = matrix * TileManager.SectionSize;
+        var strays = Draft.RemoveWithin(corner, SectionCells);
+        foreach (var cell in ObjectSizes.Area(corner, SectionCells))
         {
             Draft[cell].Clear();
             Draft[cell].Setting(ETileKind.VOID, EDirection.DOWN);
         }
 
+        if (!isReading)
+        {
+            ReportTakenAway(strays, "its section is off");
+        }
+
         SetPreMap();
+        ModifySpecialMission();
     }
 
     public void GravityRenderSetting(bool value)

@@ -1,0 +1,80 @@
+namespace Glimmerhold.Game;
+
+// The draft holds only what the game places. A paint that would have the game leave something out is taken back, with the reason;
+// what a change of the board leaves stranded, such as a large object over a new hole, is taken away, with a note.
+public sealed partial class MapEditor
+{
+    /// <summary>While a level is being read, its sections come on one by one, and nothing is judged until all are on.</summary>
+    private bool isReading;
+
+    /// <summary>How the game would place the draft's objects, in the order of the file.</summary>
+    public List<LevelPlacement.Verdict> JudgeDraft() =>
+        LevelPlacement.Judge(LevelWriter.Write(Draft, StageManager.StageNumber), Draft.DepthOf, spriteContainer);
+
+    /// <summary>Why the game would not play the draft's objects as they are, or null when it would.</summary>
+    public string? FindPlacingFault() => JudgeDraft().Find(verdict => verdict.Defect is not null || verdict.IsMended) switch
+    {
+        { Defect: { } defect, Entry: var entry } => $"The game would leave out {Describe(entry)}: {defect}.",
+        { IsMended: true, Stored: var stored } => $"The game would play {Describe(stored)} in another colour.",
+        _ => null,
+    };
+
+    /// <summary>
+    /// Keeps a change that places something only when the game would place everything; else puts the board back as it was and says
+    /// why. Colours and hit points that a kind cannot take become its own.
+    /// </summary>
+    private bool KeepPlacing(LevelDraft before)
+    {
+        var verdicts = JudgeDraft();
+        if (verdicts.Find(verdict => verdict.Defect is not null) is { Defect: { } defect } refused)
+        {
+            Draft.RestoreBoard(before);
+            editorUI.ShowNotice($"Not placed: the game would leave out {Describe(refused.Entry)}, as {defect}.");
+            return false;
+        }
+
+        verdicts.Where(verdict => verdict.IsMended).ToList().ForEach(verdict => Draft.Replace(verdict.Stored, verdict.Entry));
+        return true;
+    }
+
+    /// <summary>Takes away what the game would leave out after a change of the board's cells or sections, and says what.</summary>
+    public void Reconcile()
+    {
+        if (isReading)
+        {
+            return;
+        }
+
+        var verdicts = JudgeDraft();
+        verdicts.Where(verdict => verdict is { IsMended: true, Defect: null }).ToList()
+            .ForEach(verdict => Draft.Replace(verdict.Stored, verdict.Entry));
+        List<LevelObject> strays = [.. verdicts.Where(verdict => verdict.Defect is not null).Select(verdict => verdict.Stored)];
+        strays.ForEach(Draft.Remove);
+        ReportTakenAway(strays, verdicts.Find(verdict => verdict.Defect is not null).Defect);
+        if (strays.Count > 0)
+        {
+            SetPreMap();
+            ModifySpecialMission();
+        }
+    }
+
+    private void ReportTakenAway(List<LevelObject> strays, string? reason)
+    {
+        if (strays.Count == 0)
+        {
+            return;
+        }
+
+        strays.ForEach(stray => Log.Info($"Taken away, as the game would leave it out: {Describe(stray)}"));
+        editorUI.ShowNotice(strays.Count == 1
+            ? $"Taken away: {Describe(strays[0])}, which the game would leave out, as {reason}."
+            : $"Taken away: {strays.Count} things that the game would leave out, such as {Describe(strays[0])}.");
+    }
+
+    /// <summary>A thing of the level as its designer knows it: its tool's name, and its cell.</summary>
+    private static string Describe(LevelObject entry)
+    {
+        var name = EditorTool.Find(ToggleStatus.StatusKinds.EID, (int)entry.ID)?.Name ?? $"{entry.ID}";
+        return $"the {name.ToLowerInvariant()} at x {entry.Cell.X}, y {entry.Cell.Y}";
+    }
+}
