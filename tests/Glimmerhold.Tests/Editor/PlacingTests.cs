@@ -16,12 +16,17 @@ public sealed class PlacingTests
             "lemons in a section, then the section off",
             game => game.Press("Section 10").Press("View 10").Press("Prizes", "Lemons").Paint((2, 2)).Press("Section 10")
         },
+        {
+            "cells and lemons in a section, then the section off",
+            game => game.Press("Section 10", "View 10", "Board", "Cell").Stroke((0, 2), (8, 2)).Stroke((0, 3), (8, 3))
+                .Press("Prizes", "Lemons").Paint((2, 2)).Press("Section 10")
+        },
         { "walls on the board's rim", game => game.Press("Board", "Wall", "RIGHT").Paint((8, 4)).Press("DOWN").Paint((4, 8)) },
         { "a cell and a gem in a section that is off", game => game.Press("View 10", "Board", "Cell").Paint((2, 2)).Press("Gems", "Gem", "RED").Paint((2, 2)) },
         {
             "a tunnel's end in a section, then the section off",
-            game => game.Press("Section 10").Press("Movers", "Tunnel in").Paint((1, 1)).Press("View 10", "Tunnel out").Paint((3, 3))
-                .Press("Section 10")
+            game => game.Press("Section 10", "View 00", "Movers", "Tunnel in").Paint((1, 1)).Press("View 10", "Board", "Cell").Paint((3, 3))
+                .Press("Movers", "Tunnel out").Paint((3, 3)).Press("Section 10")
         },
     };
 
@@ -42,11 +47,11 @@ public sealed class PlacingTests
         using var game = EditorDriver.Open();
 
         game.Press("Gems", "Gem", "RED").Paint((2, 2)).Press("Movers", "Gear").Paint((1, 1));
-        Assert.Equal("Not placed: the game would leave out the gear at x 1, y 1, as another piece of its depth is there.", Notice(game));
+        Assert.Equal("Not placed: in play the gear at x 1, y 1 would be left out, as its layer is taken.", Notice(game));
         Assert.Empty(game.Draft.bigObjMatrixDictionary);
 
         game.Press("Prizes", "Lemons").Paint((5, 5)).Press("Board", "Hole").Paint((6, 6));
-        Assert.Equal("Taken away: the lemons at x 5, y 5, which the game would leave out, as it reaches over a hole.", Notice(game));
+        Assert.Equal("Taken away: in play the lemons at x 5, y 5 would be left out, as it reaches over a hole.", Notice(game));
         Assert.DoesNotContain(game.Hub.GetMissions(), goal => goal.eID == EID.BIG_SIDE);
 
         game.Press("View 10", "Board", "Cell").Paint((2, 2));
@@ -103,10 +108,13 @@ public sealed class PlacingTests
             }
         }
 
-        game.Press("View 10");
+        game.Press("View 10", "Board", "Cell");
+        Enumerable.Range(3, 4).ToList().ForEach(row => game.Stroke((0, row), (8, row)));
         PaintTool(game, (4, 4));
+        var inSection = LevelWriter.Rows(game.Draft).Where(row => row.Cell.X >= 9).ToList();
         game.Press("View 00", "Section 10");
-        Assert.DoesNotContain(game.Draft.bigObjMatrixDictionary.Keys, corner => corner.X >= 9);
+        Assert.DoesNotContain(LevelWriter.Rows(game.Draft), row => row.Cell.X >= 9 || (row.ID is EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT && row.Partner.X >= 9));
+        Assert.True(inSection.Count > 0, $"{tool} was not painted on the section's cells");
 
         AssertPlayedWholeAndReopenedTheSame(game, tool);
         Assert.Empty(game.Logged.Errors);

@@ -29,7 +29,9 @@ public sealed partial class MapEditor
         if (verdicts.Find(verdict => verdict.Defect is not null) is { Defect: { } defect } refused)
         {
             Draft.RestoreBoard(before);
-            editorUI.ShowNotice($"Not placed: the game would leave out {Describe(refused.Entry)}, as {defect}.");
+            editorUI.ShowNotice(refused.Entry.ID == EID.BARRICADE && !Draft.Board.Contains(refused.Entry.Cell)
+                ? "Not placed: a wall on the board's outer edge holds nothing back, and the game would leave it out."
+                : $"Not placed: in play {Describe(refused.Entry)} would be left out, as {Shortly(defect)}.");
             return false;
         }
 
@@ -67,9 +69,12 @@ public sealed partial class MapEditor
 
         strays.ForEach(stray => Log.Info($"Taken away, as the game would leave it out: {Describe(stray)}"));
         editorUI.ShowNotice(strays.Count == 1
-            ? $"Taken away: {Describe(strays[0])}, which the game would leave out, as {reason}."
-            : $"Taken away: {strays.Count} things that the game would leave out, such as {Describe(strays[0])}.");
+            ? $"Taken away: in play {Describe(strays[0])} would be left out, as {Shortly(reason)}."
+            : $"Taken away {strays.Count} things that play would leave out, such as {Describe(strays[0])}.");
     }
+
+    /// <summary>The game's reason, short enough for the notice.</summary>
+    private static string? Shortly(string? defect) => defect == "another piece of its depth is there" ? "its layer is taken" : defect;
 
     /// <summary>A thing of the level as its designer knows it: its tool's name, and its cell.</summary>
     private static string Describe(LevelObject entry)

@@ -39,12 +39,14 @@ public sealed partial class MapEditor
     public void SetGravityMode(EDirection direction)
     {
         (Mode, DropDirection) = (EEditorMode.GRAVITY, direction);
+        editorUI.ClearGreenRedTile();
         SetUI();
     }
 
     public void ChangeTileKind(ETileKind kind)
     {
         (Mode, TileKind) = (EEditorMode.TILE, kind);
+        editorUI.ClearGreenRedTile();
         SetUI();
     }
 
