@@ -28,7 +28,8 @@ public sealed class SettingsPanelTests
 
     public static TheoryData<string> CarelessSettingNames => [.. CarelessSettings.Keys];
 
-    /// <summary>Each is saved, reopened and saved again to the same bytes, and the game plays what the panels showed; or it is refused.</summary>
+    /// <summary>Each is saved, reopened and saved again to the same bytes, and the game plays what the panels showed; or it is refused.
+    /// </summary>
     [Theory]
     [MemberData(nameof(CarelessSettingNames))]
     public void ASettingIsSavedAndPlayedAsItsPanelShowsItOrTheSaveIsRefused(string name)
@@ -151,13 +152,14 @@ public sealed class SettingsPanelTests
         rules.Load(level, sprites);
         return
         [
-            .. rules.basicBlocks.GroupBy(entry => (entry.Key.ID, entry.Key.HP)).Select(kind => $"{kind.Key.ID} HP {kind.Key.HP}: {kind.Sum(entry => entry.Value)}"),
+            .. rules.basicBlocks.GroupBy(entry => (entry.Key.ID, entry.Key.HP))
+                .Select(kind => $"{kind.Key.ID} HP {kind.Key.HP}: {kind.Sum(entry => entry.Value)}"),
             .. rules.missions.Select(goal => $"{goal.ID} {goal.color}: {goal.count}"),
             .. level.multimapOrder.Select((section, index) => $"Order {section:D2}: {index + 1}"),
         ];
     }
 
-    /// <summary>The drops with their hit points and shares, the goals with their counts, and the sections' places, as the panels show them.</summary>
+    /// <summary>The drops with their hit points and shares, the goals with their counts, and the sections' places, as shown.</summary>
     private static string[] Shown(EditorDriver game) =>
     [
         .. game.Hub.StageBlockController.Node.GetAllBelow<EditorStageBlockStatus>().Select(row =>

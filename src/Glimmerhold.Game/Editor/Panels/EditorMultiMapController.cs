@@ -48,7 +48,7 @@ public sealed class EditorMultiMapController : Component
     /// <summary>The sections' digits in the order of play; equal orders keep the grid's.</summary>
     public List<int> GetMultiMapList() => [.. Active.OrderBy(status => status._isOrder).Select(status => status.Digits)];
 
-    /// <summary>Why the order of play cannot be saved as it stands, or null: the file holds an order, not the numbers that make it.</summary>
+    /// <summary>Why the order of play cannot be saved as it stands, or null. A file holds the order, not the numbers.</summary>
     public string? FindRefusal()
     {
         if (Active.GroupBy(status => status._isOrder).FirstOrDefault(place => place.Count() > 1) is not { } shared)

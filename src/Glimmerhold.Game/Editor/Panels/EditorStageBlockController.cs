@@ -32,10 +32,13 @@ public sealed class EditorStageBlockController : Component
     /// <summary>What the rows other than the gems' take.</summary>
     public int OthersShare => rows.Where(row => !row.IsGems).Sum(row => row._stageBlockInfo._isPersent);
 
-    /// <summary>Why the table cannot be saved as it stands, or null.</summary>
-    public string? FindRefusal() => OthersShare > Whole
-        ? $"The drops other than gems add up to {OthersShare} per cent, more than {Whole}. Lower them: the gems get what they leave."
-        : null;
+    /// <summary>Why the table cannot be saved as it stands, or null. The gems' share is saved split evenly among their colours.</summary>
+    public string? FindRefusal(int colors) =>
+        OthersShare > Whole
+            ? $"The drops other than gems add up to {OthersShare} per cent, more than {Whole}. Lower them: the gems get what they leave."
+            : colors > 0 && (Whole - OthersShare) / colors == 0
+            ? $"The other drops leave the gems {Whole - OthersShare} per cent: too little to share among {colors} colours."
+            : null;
 
     /// <summary>
     /// Gives the gems the remainder. When there is none to give, every field turns red and the gems keep what they had, and the

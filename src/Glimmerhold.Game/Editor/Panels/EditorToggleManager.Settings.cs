@@ -93,15 +93,9 @@ public sealed partial class EditorToggleManager
     }
 
     /// <summary>Why the settings cannot be saved as their panels show them, or null.</summary>
-    public string? FindSettingsRefusal()
-    {
-        var colors = GetBlockCount();
-        var gems = StageBlockController.GetStageBlocks().Find(row => row.blockInfo.ID == EID.NORMAL)?._isPersent;
-        return SelectMissionObjectParent.FindRefusal()
-            ?? StageBlockController.FindRefusal()
-            ?? (colors > 0 && gems / colors == 0 ? $"The other drops leave the gems {gems} per cent: too little to share among {colors} colours." : null)
-            ?? StageMultiMapController.FindRefusal();
-    }
+    public string? FindSettingsRefusal() => SelectMissionObjectParent.FindRefusal()
+        ?? StageBlockController.FindRefusal(GetBlockCount())
+        ?? StageMultiMapController.FindRefusal();
 
     public void GetMoveCount_Debug() => Log.Info($"{GetMoveCount()} MoveCount");
 
