@@ -2,6 +2,59 @@ namespace Glimmerhold.Tests.Editor;
 
 public sealed class SettingsPanelTests
 {
+    private const string NewFile = "2000.json";
+
+    /// <summary>Settings typed carelessly, and the words of the refusal that each must meet, or null for one that is saved.</summary>
+    private static readonly Dictionary<string, (Action<EditorDriver> Presses, string? Refusal)> CarelessSettings = new()
+    {
+        ["a goal of nought"] = (game => game.Press("Gems", "BLUE", "Add as goal").Fill("Goal BLUE", "0"), "counts 0"),
+        ["a barrel added at one hit point and at two"] =
+            (game => game.Press("Blockers", "Barrel", "Add to drops", "HP 2", "Add to drops").Fill("Drop OAK", "30"), null),
+        ["a barrel at two hit points alone"] = (game =>
+        {
+            game.Press("Blockers", "Barrel", "HP 2", "Add to drops");
+            Assert.Equal("Everything drops in with one hit point.", game.TextOf("Notice"));
+            game.Fill("Drop OAK", "20");
+        }, null),
+        ["a share over a hundred"] =
+            (game => game.Press("Blockers", "Barrel", "Add to drops").Fill("Drop OAK", "10").Fill("Drop OAK", "150"), "more than 100"),
+        ["two shares over a hundred together"] = (game => game.Press("Blockers", "Barrel", "Add to drops", "Gems", "Gift", "Add to drops")
+            .Fill("Drop OAK", "60").Fill("Drop GIFTBOX", "50"), "more than 100"),
+        ["drops that leave the gems less than a share for each colour"] =
+            (game => game.Press("Blockers", "Barrel", "Add to drops").Fill("Drop OAK", "96"), "too little to share among 5 colours"),
+        ["two sections in one place of the order"] = (game => game.Press("Section 10").Fill("Order 10", "1"), "number 1"),
+        ["sections played from the right"] = (game => game.Press("Section 10").Fill("Order 00", "2").Fill("Order 10", "1"), null),
+    };
+
+    public static TheoryData<string> CarelessSettingNames => [.. CarelessSettings.Keys];
+
+    /// <summary>Each is saved, reopened and saved again to the same bytes, and the game plays what the panels showed; or it is refused.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CarelessSettingNames))]
+    public void ASettingIsSavedAndPlayedAsItsPanelShowsItOrTheSaveIsRefused(string name)
+    {
+        var (presses, refusal) = CarelessSettings[name];
+        using var game = EditorDriver.Open();
+        presses(game);
+        var shown = Shown(game);
+
+        game.Press("Save");
+        if (refusal != null)
+        {
+            Assert.Contains(refusal, game.TextOf("Refusal"));
+            Assert.False(game.Services.Files.Exists(NewFile));
+            return;
+        }
+
+        var saved = game.Services.Files.All[NewFile];
+        Assert.Equal(shown, Played(Json.Read<StageMapData>(game.Services.Files.ReadText(NewFile)), game.Editor.spriteContainer));
+        game.Answer("OK").GoTo(EditorDriver.NewStage);
+        Assert.Equal(shown, Shown(game));
+        Assert.Equal(saved, game.Press("Save").Services.Files.All[NewFile]);
+        Assert.Empty(game.Logged.Errors);
+    }
+
     [Fact]
     public void TheGemsGetWhatTheOtherDropsLeaveSplitOverTheFirstColours()
     {
@@ -91,4 +144,27 @@ public sealed class SettingsPanelTests
         game.Press("Stages", "Hard mode", "Stage 200");
         Assert.True(StageManager.StageNumber == 200 && PlayMode.IsChallengeStage);
     }
+
+    /// <summary>The drops, the goals and the order of the sections as the game takes them from a level file.</summary>
+    private static string[] Played(StageMapData level, SpriteContainer sprites)
+    {
+        var rules = new StageInfo();
+        rules.Load(level, sprites);
+        return
+        [
+            .. rules.basicBlocks.GroupBy(entry => (entry.Key.ID, entry.Key.HP))
+                .Select(kind => $"{kind.Key.ID} HP {kind.Key.HP}: {kind.Sum(entry => entry.Value)}"),
+            .. rules.missions.Select(goal => $"{goal.ID} {goal.color}: {goal.count}"),
+            .. level.multimapOrder.Select((section, index) => $"Order {section:D2}: {index + 1}"),
+        ];
+    }
+
+    /// <summary>The drops with their hit points and shares, the goals with their counts, and the sections' places, as shown.</summary>
+    private static string[] Shown(EditorDriver game) =>
+    [
+        .. game.Hub.StageBlockController.Node.GetAllBelow<EditorStageBlockStatus>().Select(row =>
+            $"{row._stageBlockInfo.blockInfo.ID} HP {row._stageBlockInfo.blockInfo.HP}: {row._persentInput.Text}"),
+        .. game.Hub.GetMissions().Select(goal => $"{goal.eID} {goal.eColor}: {goal.MissionCount}"),
+        .. game.Hub.GetMultiMap().Select(section => $"Order {section:D2}: {game.TextOf($"Order {section:D2}")}"),
+    ];
 }

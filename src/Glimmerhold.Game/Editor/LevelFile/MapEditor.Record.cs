@@ -152,6 +152,7 @@ public sealed partial class MapEditor
         var record = Compose();
         return Draft.Sections.Count == 0 ? NoSection
             : Draft.ColorCount < FewestColors ? "A level needs at least three colours: with fewer, the pieces that fall in match without end."
+            : editorToggleManager.FindSettingsRefusal() is { } settings ? settings
             : CurrentLevel.FindDefect(record) is { } defect ? $"The game could not play this level: {defect}."
             : FindPlacingFault();
     }

@@ -46,6 +46,18 @@ public sealed class EditorMissionListController : Component
 
     public List<MissionInfo> GetMissions() => rows.ConvertAll(row => row.missionInfo);
 
+    /// <summary>
+    /// Why the goals cannot be saved as they stand, or null. A goal of 0 would be met as the level starts, and lost when the level is
+    /// opened again. It is refused rather than removed, as a field passes through nought whenever a new count is typed over it.
+    /// </summary>
+    public string? FindRefusal() => rows.Find(row => row.missionInfo.MissionCount == 0)?.missionInfo is { } goal
+        ? $"The {NameOf(goal)} goal counts 0, so it would be met at once. Give it a count, or remove it."
+        : null;
+
+    private static string NameOf(MissionInfo goal) => goal.eID == EID.NORMAL
+        ? $"{goal.eColor.ToString().ToLowerInvariant()} gems"
+        : (EditorTool.Find(ToggleStatus.StatusKinds.EID, (int)goal.eID)?.Name ?? $"{goal.eID}").ToLowerInvariant();
+
     private void Refresh()
     {
         var endsSections = hasSeveralSections && rows is [var first, ..] && !StageManager.HoldsSection(first.missionInfo.eID);

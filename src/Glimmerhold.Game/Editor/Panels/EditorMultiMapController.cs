@@ -48,6 +48,20 @@ public sealed class EditorMultiMapController : Component
     /// <summary>The sections' digits in the order of play; equal orders keep the grid's.</summary>
     public List<int> GetMultiMapList() => [.. Active.OrderBy(status => status._isOrder).Select(status => status.Digits)];
 
+    /// <summary>Why the order of play cannot be saved as it stands, or null. A file holds the order, not the numbers.</summary>
+    public string? FindRefusal()
+    {
+        if (Active.GroupBy(status => status._isOrder).FirstOrDefault(place => place.Count() > 1) is not { } shared)
+        {
+            return null;
+        }
+
+        var names = shared.Select(status => $"{status.Digits:D2}").ToList();
+        var all = names.Count == 2 ? "both" : "all";
+        return $"Sections {string.Join(", ", names[..^1])} and {names[^1]} are {all} number {shared.Key} in the order of play. " +
+            "Give each a number of its own.";
+    }
+
     /// <summary>The first place in the order of play that is free.</summary>
     public int GetMultiMapOrder() =>
         Enumerable.Range(1, _MultiMapStatuses.Count + 1).Except(Active.Select(status => status._isOrder)).First();

@@ -12,10 +12,13 @@ public sealed class EditorStageBlockController : Component
         this.With(EditorKit.Heading("Drops, in per cent"), EditorKit.List(_viewPort, lines: 2))
             .Node.Layout = new Layout(1, new Vector2(0, 2));
 
-    /// <summary>Adds a row, unless there is one of that kind and those hit points.</summary>
+    /// <summary>
+    /// Adds a row, unless there is one that a level file could not tell from it. A file keeps a drop's kind and colour alone, and the
+    /// gems' one row stands for all their colours.
+    /// </summary>
     public void CreateStageBlock(string sprite, EID kind, EColor color, int hp, int percent, int etc)
     {
-        if (!GetStageBlocks().Exists(row => row.blockInfo.ID == kind && row.blockInfo.HP == hp))
+        if (!rows.Exists(row => row.StandsFor(kind, color)))
         {
             var info = new StageBlockInfo(new BlockInfo(kind, color, hp, etc), percent);
             rows.Add(_viewPort.Add(new EditorStageBlockStatus(this, sprite, info)));
@@ -26,10 +29,24 @@ public sealed class EditorStageBlockController : Component
 
     public List<StageBlockInfo> GetStageBlocks() => rows.ConvertAll(row => row._stageBlockInfo);
 
-    /// <summary>Gives the gems the remainder. When there is none to give, every field turns red and the gems keep what they had.</summary>
+    /// <summary>What the rows other than the gems' take.</summary>
+    public int OthersShare => rows.Where(row => !row.IsGems).Sum(row => row._stageBlockInfo._isPersent);
+
+    /// <summary>Why the table cannot be saved as it stands, or null. The gems' share is saved split evenly among their colours.</summary>
+    public string? FindRefusal(int colors) =>
+        OthersShare > Whole
+            ? $"The drops other than gems add up to {OthersShare} per cent, more than {Whole}. Lower them: the gems get what they leave."
+            : colors > 0 && (Whole - OthersShare) / colors == 0
+            ? $"The other drops leave the gems {Whole - OthersShare} per cent: too little to share among {colors} colours."
+            : null;
+
+    /// <summary>
+    /// Gives the gems the remainder. When there is none to give, every field turns red and the gems keep what they had, and the
+    /// table is not saved until it adds up.
+    /// </summary>
     public void CheckPersentValue()
     {
-        var remainder = Whole - rows.Where(row => !row.IsGems).Sum(row => row._stageBlockInfo._isPersent);
+        var remainder = Whole - OthersShare;
         foreach (var row in rows)
         {
             row._persentInput.Warn(remainder < 0);
@@ -66,6 +83,10 @@ public sealed class EditorStageBlockStatus : Component
     }
 
     public bool IsGems => _stageBlockInfo.blockInfo.ID == EID.NORMAL;
+
+    /// <summary>Whether a drop of that kind and colour is this row's, as a level file sees it.</summary>
+    public bool StandsFor(EID kind, EColor color) =>
+        IsGems ? kind == EID.NORMAL : (_stageBlockInfo.blockInfo.ID, _stageBlockInfo.blockInfo.color) == (kind, color);
 
     public void BlockPersentChange(string text)
     {

@@ -9,6 +9,7 @@ public sealed partial class EditorToggleManager
     public readonly EditorMultiMapController StageMultiMapController;
 
     private const string NoMissionPicture = "This mission should not add SpriteContainer";
+    private const int DropHitPoints = 1;
 
     public string? MissionPicture(EID id, EColor color) =>
         id == EID.NORMAL ? container.GetSpriteOrNull(id, color, 1) : container.GetMissionImage(id);
@@ -49,12 +50,19 @@ public sealed partial class EditorToggleManager
         }
     }
 
-    /// <summary>Lets the selected object drop in.</summary>
+    /// <summary>
+    /// Lets the selected kind drop in. A level file keeps no hit points and no extra value for a drop, and the game drops every piece
+    /// with one hit point, so the row is of that.
+    /// </summary>
     public void StageBlockAdd()
     {
         if (HasObject() && ToolVariants.IsSpawnable(SelectObjectID))
         {
-            SetStageBlock(SelectObjectID, EColor.NONE, SelectHP, 0, EtcValue);
+            SetStageBlock(SelectObjectID, EColor.NONE, DropHitPoints, 0, 0);
+            if (SelectHP != DropHitPoints)
+            {
+                editor.editorUI.ShowNotice("Everything drops in with one hit point.");
+            }
         }
     }
 
@@ -83,6 +91,11 @@ public sealed partial class EditorToggleManager
         IEnumerable<StageBlockInfo> Split(StageBlockInfo gems) => PieceColors.All.Take(colors).Select(color =>
             new StageBlockInfo(new BlockInfo(EID.NORMAL, color, gems.blockInfo.HP, gems.blockInfo.ETC), gems._isPersent / colors));
     }
+
+    /// <summary>Why the settings cannot be saved as their panels show them, or null.</summary>
+    public string? FindSettingsRefusal() => SelectMissionObjectParent.FindRefusal()
+        ?? StageBlockController.FindRefusal(GetBlockCount())
+        ?? StageMultiMapController.FindRefusal();
 
     public void GetMoveCount_Debug() => Log.Info($"{GetMoveCount()} MoveCount");
 
