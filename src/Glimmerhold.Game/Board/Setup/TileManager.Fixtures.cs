@@ -98,7 +98,13 @@ public sealed partial class TileManager
     private string? PlaceBigObject(LevelObject entry, GameTile corner)
     {
         var size = LevelPlacement.SizeOf(entry);
-        List<GameTile> covered = [.. ObjectSizes.Area(entry.Cell, size).Select(cell => tileDictionary[cell])];
+        // Column by column: the pieces join the registry in this order, which later walks of it keep.
+        List<GameTile> covered =
+        [
+            .. from x in Enumerable.Range(0, size.X)
+               from y in Enumerable.Range(0, size.Y)
+               select tileDictionary[entry.Cell + (x, y)],
+        ];
         if (InPlay.Blocks.GetBigObject(entry.ID)?.Node.Get<BigObject>() is not { } bigObject)
         {
             return "it has no template";
