@@ -11,6 +11,7 @@ public sealed partial class TileManager
     public void SettingBlock()
     {
         HashSet<Point> leftEmpty = [];
+        List<LevelObject> leftOut = [];
         foreach (var stored in level is null ? [] : LevelObject.AllOf(level))
         {
             var entry = InPlay.Blocks.spriteContainer is { } pictures ? ObjectValues.Mend(stored, pictures) : stored;
@@ -23,6 +24,7 @@ public sealed partial class TileManager
             if (Place(entry) is { } defect)
             {
                 CurrentLevel.Report($"{entry.ID} at {entry.Cell} is left out: {defect}");
+                leftOut.Add(entry);
             }
             else if (entry.ID is EID.BLANK or EID.RELIC_IN_INVISIBLE_BOX)
             {
@@ -37,6 +39,8 @@ public sealed partial class TileManager
                 PieceMaker.Place(new(EID.NORMAL, FillerColor(), 1, 0), tile);
             }
         }
+
+        InPlay.Rules.LowerGoalsFor(leftOut);
 
         ObstacleLogic.LavaCount = InPlay.Blocks.GetBlocksToUseID(EID.LAVA).Sum(lava => lava.HP);
         ObstacleLogic.BandageCount = InPlay.Blocks.GetBlocksToUseID(EID.BANDAGE).Sum(bandage => bandage.HP);
