@@ -20,7 +20,8 @@ public static class ObjectValues
         return entry with { Color = ColorOf(entry, looks), Hp = entry.ID == EID.TABLET ? entry.Hp : Math.Max(1, entry.Hp) };
     }
 
-    private static bool IsMarker(EID id) =>
+    /// <summary>Whether the kind marks a cell or an edge rather than being a piece on it.</summary>
+    public static bool IsMarker(EID id) =>
         id is EID.BLANK or EID.SPECIAL_TILE or EID.TARGET_RELIC or EID.BARRICADE or EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT or EID.RAIL;
 
     /// <summary>

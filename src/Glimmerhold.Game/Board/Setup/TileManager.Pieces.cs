@@ -11,6 +11,7 @@ public sealed partial class TileManager
     public void SettingBlock()
     {
         HashSet<Point> leftEmpty = [];
+        List<LevelObject> leftOut = [];
         var entries = level is null ? [] : LevelObject.AllOf(level).ToList();
         var pictures = InPlay.Blocks.spriteContainer;
         foreach (var (stored, entry, defect) in LevelPlacement.Judge(entries, cell => GetTileOrNull(cell)?.TileKind, DepthOf, pictures))
@@ -24,6 +25,7 @@ public sealed partial class TileManager
             if ((defect ?? Place(entry, tileDictionary[entry.Cell])) is { } reason)
             {
                 CurrentLevel.Report($"{entry.ID} at {entry.Cell} is left out: {reason}");
+                leftOut.Add(entry);
             }
             else if (entry.ID is EID.BLANK or EID.RELIC_IN_INVISIBLE_BOX)
             {
@@ -38,6 +40,8 @@ public sealed partial class TileManager
                 PieceMaker.Place(new(EID.NORMAL, FillerColor(), 1, 0), tile);
             }
         }
+
+        InPlay.Rules.LowerGoalsFor(leftOut);
 
         ObstacleLogic.LavaCount = InPlay.Blocks.GetBlocksToUseID(EID.LAVA).Sum(lava => lava.HP);
         ObstacleLogic.BandageCount = InPlay.Blocks.GetBlocksToUseID(EID.BANDAGE).Sum(bandage => bandage.HP);

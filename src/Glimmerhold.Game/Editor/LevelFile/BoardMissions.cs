@@ -3,8 +3,6 @@ namespace Glimmerhold.Game;
 /// <summary>The missions whose counts follow from what is on the board.</summary>
 public static class BoardMissions
 {
-    private const int PotionsPerRack = 5;
-
     /// <summary>The kinds, in the order in which their missions are added.</summary>
     public static IReadOnlyList<EID> Kinds { get; } =
     [
@@ -21,7 +19,7 @@ public static class BoardMissions
         (_, 0) => 0,
         (EID.ACTINIARIA, _) => null,
         (EID.JAM, var covered) => draft.Board.Count(cell => draft[cell].IsSolid) - covered,
-        (EID.BIG_SIDE_COLOR, var racks) => PotionsPerRack * racks,
+        (EID.BIG_SIDE_COLOR, var racks) => SideColorBigObject.Potions * racks,
         (_, var count) => count,
     };
 }

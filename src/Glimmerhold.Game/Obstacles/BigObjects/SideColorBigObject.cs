@@ -5,6 +5,9 @@ public sealed class SideColorBigObject(Animator animator) : BigObject
 {
     private static readonly Vector2[] Places = [new(-24, 33), new(24, 33), new(-42, -31), new(0, -31), new(42, -31)];
 
+    /// <summary>How many potions a rack holds, each counted for its goal.</summary>
+    public static int Potions => Places.Length;
+
     public static Node Build()
     {
         var potions = Array.ConvertAll(Places, place => BigObjectSub.Of(Sprite.Of(null, 48, 58).At(place)));

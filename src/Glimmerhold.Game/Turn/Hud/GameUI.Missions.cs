@@ -62,6 +62,9 @@ public sealed partial class GameUI
     /// <summary>Where a mission's collected things fly to; the first slot for a mission that has none.</summary>
     public Node GetMissionTransform(int n) => missionImages[IsSlot(n) ? n : 0].Node;
 
+    /// <summary>Lets the next counts shown stand as they are, rather than be cheered as collected where they fell.</summary>
+    public void ForgetShownMissionCounts() => shownMissionCounts.Clear();
+
     private bool IsSlot(int index) => index >= 0 && index < missionContainer.Length;
 
     private void Acknowledge(int index, bool isDone)
