@@ -6,7 +6,7 @@ namespace Glimmerhold.Tools;
 /// Something that went wrong in an editing session. Its kind groups faults of one cause, so that a run of many sessions can be
 /// counted by cause and each cause replayed once; the line says what happened.
 /// </summary>
-internal sealed partial record EditorFault(string Kind, string Line)
+public sealed partial record EditorFault(string Kind, string Line)
 {
     /// <summary>Lines of the log that tell the designer of a slip the editor let through on purpose. They are counted, not failed.</summary>
     public static bool IsNote(string line) => line == "Mission Count Zero" || GravityAdvice().IsMatch(line);

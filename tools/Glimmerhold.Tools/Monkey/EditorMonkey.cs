@@ -6,7 +6,7 @@ namespace Glimmerhold.Tools;
 /// answers dialogs, starts and stops test plays, saves and reopens. What can be clicked is found in the editor's scene, so a new
 /// tool is tried without a word here. The seed decides every step.
 /// </summary>
-internal static class EditorMonkey
+public static class EditorMonkey
 {
     private const int FewestSteps = 20;
     private const int MostSteps = 70;

@@ -127,7 +127,16 @@ internal sealed class EditorMonkeyRun(bool shrinkAll, bool showSteps)
             }
 
             var steps = session.Done[..at];
-            found.Add((fault, steps, first && !fault.Kind.StartsWith("hang", StringComparison.Ordinal) ? Shorten(seed, steps, fault.Kind, worker) : null));
+            if (first && !fault.Kind.StartsWith("hang", StringComparison.Ordinal))
+            {
+                // The line that the shortened replay shows, which may be of another thing of the same kind.
+                var (shortest, shown) = Shorten(seed, steps, fault, worker);
+                found.Add((shown, steps, shortest));
+            }
+            else
+            {
+                found.Add((fault, steps, null));
+            }
         }
 
         lock (gate)
@@ -155,9 +164,9 @@ internal sealed class EditorMonkeyRun(bool shrinkAll, bool showSteps)
     /// Leaves out runs of steps, long ones first and then one by one, as long as the replay still shows a fault of the same kind.
     /// The first step, which opens the editor, stays.
     /// </summary>
-    private static List<EditorStep> Shorten(ulong seed, List<EditorStep> steps, string kind, Worker worker)
+    private static (List<EditorStep> Steps, EditorFault Fault) Shorten(ulong seed, List<EditorStep> steps, EditorFault fault, Worker worker)
     {
-        var (watch, replays) = (Stopwatch.StartNew(), 0);
+        var (watch, replays, kind) = (Stopwatch.StartNew(), 0, fault.Kind);
         var shortest = steps;
         for (var run = Math.Max((shortest.Count - 1) / 2, 1); run >= 1; run /= 2)
         {
@@ -166,14 +175,14 @@ internal sealed class EditorMonkeyRun(bool shrinkAll, bool showSteps)
             {
                 if (replays++ >= ShrinkReplays || watch.Elapsed > ShrinkTime)
                 {
-                    return shortest;
+                    return (shortest, fault);
                 }
 
                 List<EditorStep> tried = [.. shortest[..start], .. shortest[Math.Min(start + run, shortest.Count)..]];
                 using var replay = EditorSession.Replay(seed, tried, kind, worker.KeepAlive);
-                if (replay.Faults.Exists(entry => entry.Fault.Kind == kind))
+                if (replay.Faults.Find(entry => entry.Fault.Kind == kind) is { Fault: { } shown })
                 {
-                    shortest = replay.Done;
+                    (shortest, fault) = (replay.Done, shown);
                 }
                 else
                 {
@@ -182,7 +191,7 @@ internal sealed class EditorMonkeyRun(bool shrinkAll, bool showSteps)
             }
         }
 
-        return shortest;
+        return (shortest, fault);
     }
 
     private static void Print(ulong seed, EditorFault fault, List<EditorStep> steps, List<EditorStep>? shortest = null)

@@ -9,7 +9,7 @@ namespace Glimmerhold.Tools;
 /// scene that is no editor's, and above all for a saved level file, which is played and reopened (<see cref="SavedLevelCheck"/>).
 /// The steps it has done replay the session.
 /// </summary>
-internal sealed partial class EditorSession(ulong seed, Action? beat = null) : IDisposable
+public sealed partial class EditorSession(ulong seed, Action? beat = null) : IDisposable
 {
     /// <summary>The longest that a test play may keep the designer from his turn.</summary>
     private const float LongestTurn = 60;
@@ -369,4 +369,4 @@ internal sealed partial class EditorSession(ulong seed, Action? beat = null) : I
 }
 
 /// <summary>The editor no longer answers what a designer does.</summary>
-internal sealed class DeadEditorException(string message) : Exception(message);
+public sealed class DeadEditorException(string message) : Exception(message);

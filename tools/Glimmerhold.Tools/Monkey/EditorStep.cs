@@ -8,7 +8,7 @@ namespace Glimmerhold.Tools;
 /// One thing that a designer does in the editor, written as a replay writes it. A list of them, joined by "; ", replays a session:
 /// <code>stage 2000; Prizes; Lemons; (2,2); Board; Hole; (3,3); Save</code>
 /// </summary>
-internal abstract partial record EditorStep
+public abstract partial record EditorStep
 {
     private const string Separator = "; ";
 
@@ -109,7 +109,7 @@ internal abstract partial record EditorStep
 }
 
 /// <summary>A fresh editor on a stage, in the campaign or in hard mode. Every session begins with one.</summary>
-internal sealed record OpenStep(int Stage, bool HardMode) : EditorStep
+public sealed record OpenStep(int Stage, bool HardMode) : EditorStep
 {
     public override void Run(EditorSession session) => session.Open(Stage, HardMode);
 
@@ -117,7 +117,7 @@ internal sealed record OpenStep(int Stage, bool HardMode) : EditorStep
 }
 
 /// <summary>A click in the middle of a control. A name that several controls bear is told apart by a neighbour: "Goal RED/Remove".</summary>
-internal sealed record ClickStep(string Target) : EditorStep
+public sealed record ClickStep(string Target) : EditorStep
 {
     public override void Run(EditorSession session)
     {
@@ -135,14 +135,14 @@ internal sealed record ClickStep(string Target) : EditorStep
 }
 
 /// <summary>A click on a cell of the 9 x 9 window, by its column and row there.</summary>
-internal sealed record PaintStep(Point Cell) : EditorStep
+public sealed record PaintStep(Point Cell) : EditorStep
 {
     public override void Run(EditorSession session) => session.IfEditing(() => session.Game.Paint(Cell));
 
     public override string ToString() => $"({Cell.X},{Cell.Y})";
 }
 
-internal sealed record StrokeStep(Point From, Point To) : EditorStep
+public sealed record StrokeStep(Point From, Point To) : EditorStep
 {
     public override void Run(EditorSession session) => session.IfEditing(() => session.Game.Stroke(From, To));
 
@@ -150,7 +150,7 @@ internal sealed record StrokeStep(Point From, Point To) : EditorStep
 }
 
 /// <summary>Types over a field's text, then presses Enter, or leaves it for the next click to end ("~").</summary>
-internal sealed record FillStep(string Field, string Text, bool Enter) : EditorStep
+public sealed record FillStep(string Field, string Text, bool Enter) : EditorStep
 {
     public override void Run(EditorSession session)
     {
@@ -163,7 +163,7 @@ internal sealed record FillStep(string Field, string Text, bool Enter) : EditorS
     public override string ToString() => $"{Field}{(Enter ? '=' : '~')}{Quoted(Text)}";
 }
 
-internal sealed record EscapeStep : EditorStep
+public sealed record EscapeStep : EditorStep
 {
     public const string Word = "Esc";
 
@@ -173,7 +173,7 @@ internal sealed record EscapeStep : EditorStep
 }
 
 /// <summary>Turns the wheel over a control, which scrolls the list that holds it.</summary>
-internal sealed record WheelStep(string Target, int Notches) : EditorStep
+public sealed record WheelStep(string Target, int Notches) : EditorStep
 {
     public override void Run(EditorSession session)
     {
@@ -188,7 +188,7 @@ internal sealed record WheelStep(string Target, int Notches) : EditorStep
 }
 
 /// <summary>Lets frames go by, as a designer who watches a test play.</summary>
-internal sealed record WaitStep(int Frames) : EditorStep
+public sealed record WaitStep(int Frames) : EditorStep
 {
     public override void Run(EditorSession session) => session.Wait(Frames);
 
@@ -196,7 +196,7 @@ internal sealed record WaitStep(int Frames) : EditorStep
 }
 
 /// <summary>In a test play, waits for the player's turn and makes the move that the board suggests.</summary>
-internal sealed record HintStep : EditorStep
+public sealed record HintStep : EditorStep
 {
     public const string Word = "hint";
 
@@ -206,7 +206,7 @@ internal sealed record HintStep : EditorStep
 }
 
 /// <summary>Opens the stage again from the file last saved for it, as after copying the file into the game's content.</summary>
-internal sealed record ReopenStep : EditorStep
+public sealed record ReopenStep : EditorStep
 {
     public const string Word = "reopen";
 
@@ -216,7 +216,7 @@ internal sealed record ReopenStep : EditorStep
 }
 
 /// <summary>Checks that the editor still answers: closes what is open, and opens another category of the palette.</summary>
-internal sealed record ProbeStep : EditorStep
+public sealed record ProbeStep : EditorStep
 {
     public const string Word = "probe";
 

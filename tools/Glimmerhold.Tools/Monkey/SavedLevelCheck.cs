@@ -9,7 +9,7 @@ namespace Glimmerhold.Tools;
 /// again and saves it, which must give the very same bytes. Each runs in an app of its own, on a thread of its own, so that the
 /// editor that saved the file stays as it was.
 /// </summary>
-internal static class SavedLevelCheck
+public static class SavedLevelCheck
 {
     /// <summary>Moves played by the hint: enough for the board to fall, match and refill, and for a goal to be counted.</summary>
     private const int Moves = 3;
@@ -179,7 +179,8 @@ internal static class SavedLevelCheck
         // Equal fields in another order, or other spacing.
         return differences.Count > 0 ? differences : [("layout", Encoding.UTF8.GetString(saved)[..60], Encoding.UTF8.GetString(again)[..60])];
 
-        static string Raw(JsonElement root, string name) => root.TryGetProperty(name, out var value) ? value.GetRawText() : "(none)";
+        // Written again compactly, so that only a difference of value counts here.
+        static string Raw(JsonElement root, string name) => root.TryGetProperty(name, out var value) ? JsonSerializer.Serialize(value) : "(none)";
     }
 
     /// <summary>A short part of one text, from a little before its first difference with the other.</summary>
