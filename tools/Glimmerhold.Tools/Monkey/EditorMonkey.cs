@@ -11,6 +11,7 @@ public static class EditorMonkey
     private const int FewestSteps = 20;
     private const int MostSteps = 70;
     private const int ProbeEvery = 25;
+    private const int RecentSteps = 8;
 
     /// <summary>Controls that lead away from the draft or into the automatic runs: pressed now and then, not at every turn.</summary>
     private static readonly HashSet<string> Seldom =
@@ -93,6 +94,12 @@ public static class EditorMonkey
             && roll < 0.7f)
         {
             return roll < 0.55f ? new PaintStep(AnyCell(dice)) : Stroke(dice);
+        }
+
+        // Now and then a control used a moment ago, as a designer adds a second drop or goal after changing an option.
+        if (roll > 0.97f && session.Done.TakeLast(RecentSteps).OfType<ClickStep>().ToList() is { Count: > 0 } recent)
+        {
+            return dice.Pick(recent);
         }
 
         return roll switch

@@ -22,10 +22,18 @@ internal sealed class EditorMonkeyRun(bool shrinkAll, bool showSteps)
     private readonly Dictionary<string, int> sessionsByKind = [];
     private readonly HashSet<string> shortened = [];
     private (int Sessions, int Steps, int Saves, int Notes, int Faulty) tally;
+    private (TimeSpan Playing, TimeSpan Shortening) spent;
 
     public static int Replay(ulong seed, string steps)
     {
-        using var session = EditorSession.Replay(seed, EditorStep.ParseAll(steps));
+        var parsed = EditorStep.ParseAll(steps);
+        if (parsed is not [OpenStep, ..])
+        {
+            Console.Error.WriteLine("A replay begins with the stage that it opens: 'stage N' or 'hard N'.");
+            return 2;
+        }
+
+        using var session = EditorSession.Replay(seed, parsed);
         foreach (var (fault, at) in session.Faults)
         {
             Console.WriteLine($"{fault.Kind}: {fault.Line}");
@@ -78,7 +86,7 @@ internal sealed class EditorMonkeyRun(bool shrinkAll, bool showSteps)
         {
             Console.WriteLine($"{tally.Sessions} editor sessions, {tally.Steps} steps, {tally.Saves} saved levels played and reopened, "
                 + $"{tally.Notes} notes to the designer; {tally.Faulty} sessions with faults; {watch.Elapsed.TotalSeconds:F0} s, "
-                + $"{watch.Elapsed.TotalMilliseconds / Math.Max(sessions, 1) * Math.Min(threads, sessions):F0} ms a session on each thread");
+                + $"{spent.Playing.TotalMilliseconds / Math.Max(tally.Sessions, 1):F0} ms a session, {spent.Shortening.TotalSeconds:F0} s of shortening");
             foreach (var (kind, count) in sessionsByKind.OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key, StringComparer.Ordinal))
             {
                 Console.WriteLine($"  {count,6}  {kind}");
@@ -94,7 +102,21 @@ internal sealed class EditorMonkeyRun(bool shrinkAll, bool showSteps)
             {
                 for (var index = Interlocked.Increment(ref next); index < sessions; index = Interlocked.Increment(ref next))
                 {
-                    Play(worker, firstSeed + (ulong)index);
+                    var seed = firstSeed + (ulong)index;
+                    try
+                    {
+                        Play(worker, seed);
+                    }
+                    catch (Exception exception)
+                    {
+                        // A session catches what its steps throw; this is the monkey's own fault, to be told as any other.
+                        lock (gate)
+                        {
+                            Print(seed, EditorFault.FromException(exception, "in the monkey"), []);
+                            Count([$"the monkey failed: {exception.GetType().Name}"], 0, 0, 0);
+                        }
+                    }
+
                     lock (gate)
                     {
                         if (worker.IsAbandoned)
@@ -114,9 +136,11 @@ internal sealed class EditorMonkeyRun(bool shrinkAll, bool showSteps)
 
     private void Play(Worker worker, ulong seed)
     {
+        var clock = Stopwatch.StartNew();
         using var session = new EditorSession(seed, worker.KeepAlive);
         worker.Watch(seed, session);
         EditorMonkey.Play(session, seed);
+        var playing = clock.Elapsed;
         List<(EditorFault Fault, List<EditorStep> Steps, List<EditorStep>? Shortest)> found = [];
         foreach (var (fault, at) in session.Faults)
         {
@@ -157,6 +181,7 @@ internal sealed class EditorMonkeyRun(bool shrinkAll, bool showSteps)
             }
 
             Count([.. found.Select(entry => entry.Fault.Kind)], session.Done.Count, session.Saves, session.Notes);
+            spent = (spent.Playing + playing, spent.Shortening + clock.Elapsed - playing);
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class EditorSession(ulong seed, Action? beat = null) : IDi
     /// <summary>Level files played and reopened.</summary>
     public int Saves { get; private set; }
 
-    /// <summary>Slips of the designer that the editor lets through on purpose, and names in the log.</summary>
+    /// <summary>Lines of the log that advise the designer rather than tell of a fault; see <see cref="EditorFault.IsNote"/>.</summary>
     public int Notes { get; private set; }
 
     public bool IsOver => Faults.Exists(entry => entry.Fault.IsFatal);
