@@ -3,20 +3,32 @@ using System.Diagnostics;
 
 namespace Glimmerhold.Tools;
 
-/// <summary>Lets monkeys loose on the whole game, one seed each; fails on the first fault of any.</summary>
+/// <summary>
+/// Lets monkeys loose on the whole game, one seed each, and fails on the first fault of any; or, with --editor, on the level editor,
+/// where each seed is one editing session whose saved levels are played and reopened.
+/// </summary>
 public sealed class MonkeyCommand : ToolCommand
 {
     public MonkeyCommand()
-        : base("monkey", "Random clicks, drags, keys, pauses, day changes and restarts, headless; fails on an exception, a dead screen or a negative balance.")
+        : base("monkey", "Random clicks, drags, keys, pauses, day changes and restarts, headless; fails on an exception, a dead screen or a negative balance. "
+            + "With --editor, careless editing sessions; fails on a saved level that plays or reopens otherwise than it was saved.")
     {
         var frames = new Option<long>("--frames") { Description = "Frames to play on each seed.", DefaultValueFactory = _ => 20_000 };
         var seed = new Option<ulong>("--seed") { Description = "The first seed: it picks the profile, the feature flags and every move." };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds, one after another from the first.", DefaultValueFactory = _ => 1 };
         var threads = new Option<int>("--threads") { Description = "Seeds played side by side.", DefaultValueFactory = _ => 3 };
         var list = new Option<bool>("--screens") { Description = "List the screens that were reached." };
-        Array.ForEach<Option>([frames, seed, seeds, threads, list], Options.Add);
-        SetAction(parsed => Run(
-            parsed.GetValue(frames), parsed.GetValue(seed), parsed.GetValue(seeds), parsed.GetValue(threads), parsed.GetValue(list)));
+        var editor = new Option<bool>("--editor") { Description = "Edit levels instead of playing the game: one session for each seed." };
+        var sessions = new Option<int>("--sessions") { Description = "With --editor: how many sessions, seeds one after another from the first.", DefaultValueFactory = _ => 1 };
+        var replay = new Option<string?>("--replay") { Description = "With --editor: replay these steps, as a fault prints them, with the game's luck of --seed." };
+        var shrink = new Option<bool>("--shorten-all") { Description = "With --editor: shorten the steps of every fault, not only of the first of each kind." };
+        var steps = new Option<bool>("--steps") { Description = "With --editor: print the steps of every session." };
+        Array.ForEach<Option>([frames, seed, seeds, threads, list, editor, sessions, replay, shrink, steps], Options.Add);
+        SetAction(parsed => !parsed.GetValue(editor)
+            ? Run(parsed.GetValue(frames), parsed.GetValue(seed), parsed.GetValue(seeds), parsed.GetValue(threads), parsed.GetValue(list))
+            : parsed.GetValue(replay) is { } replayed
+            ? EditorMonkeyRun.Replay(parsed.GetValue(seed), replayed)
+            : new EditorMonkeyRun(parsed.GetValue(shrink), parsed.GetValue(steps)).Run(parsed.GetValue(seed), parsed.GetValue(sessions), parsed.GetValue(threads)));
     }
 
     private static int Run(long frames, ulong firstSeed, int seeds, int threads, bool list)
