@@ -50,6 +50,7 @@ suite tests count_tests dotnet test -c Release --no-build
 
 check levels dotnet "$(program Glimmerhold.Tools)" levels check --play
 check monkey dotnet "$(program Glimmerhold.Tools)" monkey --frames 20000 --seed 1 --seeds 36 --threads 3
+check "editor monkey" dotnet "$(program Glimmerhold.Tools)" monkey --editor --sessions 40 --seed 1 --threads 3
 check "damaged files" dotnet "$(program Glimmerhold.Tools)" damage --files 60 --seed 1 --threads 3
 
 gallery=(dotnet "$(program Glimmerhold.Tools)" gallery)
