@@ -89,11 +89,18 @@ public static class EditorMonkey
             return roll < 0.8f && buttons.Count > 0 ? Click(session, dice, buttons, seldomToo: true) : new EscapeStep();
         }
 
-        // A tool just taken up is mostly put to use at once, on a cell or a few.
-        if (session.Done[^1] is ClickStep { Target: var last } && (ToolNames.Contains(last) || last.StartsWith("HP ", StringComparison.Ordinal))
-            && roll < 0.7f)
+        // A tool or an option just taken up is mostly put to use at once, on a cell or a few, or given another option first.
+        var (tools, _, options) = PaletteGroups(buttons);
+        if (roll < 0.85f && session.Done[^1] is ClickStep { Target: var last } && session.Locate(last) is { } used
+            && tools.Concat(options).Contains(used))
         {
-            return roll < 0.55f ? new PaintStep(AnyCell(dice)) : Stroke(dice);
+            return roll switch
+            {
+                < 0.5f => new PaintStep(AnyCell(dice)),
+                < 0.65f => Stroke(dice),
+                _ when options.Count > 0 => new ClickStep(session.Describe(dice.Pick(options))),
+                _ => new PaintStep(AnyCell(dice)),
+            };
         }
 
         // Now and then a control used a moment ago, as a designer adds a second drop or goal after changing an option.
@@ -126,19 +133,25 @@ public static class EditorMonkey
     {
         var choice = buttons.Where(button => seldomToo || !Seldom.Contains(button.Name)).ToList();
         choice = choice.Count > 0 ? choice : buttons;
-        var palette = choice.Find(button => ToolNames.Contains(button.Name)) is { } anyTool ? PartOf(anyTool) : null;
-        var inPalette = choice.Where(button => PartOf(button) == palette).ToList();
-        if (inPalette.Count == 0 || dice.Chance(0.5f))
+        var (tools, categories, options) = PaletteGroups(choice);
+        if (tools.Count + categories.Count + options.Count == 0 || dice.Chance(0.5f))
         {
             return new ClickStep(session.Describe(dice.Pick(choice)));
         }
 
-        var tools = inPalette.Where(button => ToolNames.Contains(button.Name)).ToList();
-        var categories = inPalette.Where(button => CategoryNames.Contains(button.Name)).ToList();
-        var options = inPalette.Except(tools).Except(categories).ToList();
         var roll = dice.Value();
         var group = roll < 0.45f ? tools : roll < 0.75f ? categories : options;
-        return new ClickStep(session.Describe(dice.Pick(group.Count > 0 ? group : inPalette)));
+        return new ClickStep(session.Describe(dice.Pick(group.Count > 0 ? group : [.. tools, .. categories, .. options])));
+    }
+
+    /// <summary>The palette's controls among those given: its tools, its categories, and the options of the tool in hand.</summary>
+    private static (List<Node> Tools, List<Node> Categories, List<Node> Options) PaletteGroups(List<Node> buttons)
+    {
+        var palette = buttons.Find(button => ToolNames.Contains(button.Name)) is { } anyTool ? PartOf(anyTool) : null;
+        var inPalette = buttons.Where(button => palette != null && PartOf(button) == palette).ToList();
+        var tools = inPalette.Where(button => ToolNames.Contains(button.Name)).ToList();
+        var categories = inPalette.Where(button => CategoryNames.Contains(button.Name)).ToList();
+        return (tools, categories, [.. inPalette.Except(tools).Except(categories)]);
     }
 
     /// <summary>The child of the screen's canvas that holds a node: a side panel, a bar, a dialog.</summary>
