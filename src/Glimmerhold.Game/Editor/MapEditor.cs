@@ -20,7 +20,7 @@ public sealed partial class MapEditor : Singleton<MapEditor>
         editorUI = new EditorUI(this);
     }
 
-    public LevelDraft Draft { get; } = new(id => PieceMaker.RulesOf(id)?.depth ?? EDepth.NORMAL);
+    public LevelDraft Draft { get; } = new(PieceMaker.DepthOf);
 
     public void Init()
     {

@@ -53,7 +53,7 @@ public static class BoardAudit
             {
                 yield return $"{piece.ID} of {cell.Matrix} has no hit points";
             }
-            else if (piece.Property.depth != (PieceMaker.RulesOf(piece.ID)?.depth ?? EDepth.NORMAL))
+            else if (piece.Property.depth != PieceMaker.DepthOf(piece.ID))
             {
                 yield return $"{piece.ID} of {cell.Matrix} lies on the layer {piece.Property.depth}, which is not its kind's";
             }

@@ -5,7 +5,7 @@ public sealed class PlacingTests
 {
     private const int Stage = EditorDriver.NewStage;
 
-    /// <summary>Ways in which a few presses once saved a level whose goals counted a thing that the game left out.</summary>
+    /// <summary>A few careless presses that would save a level whose goals count a thing that play leaves out, were it kept.</summary>
     public static TheoryData<string, Action<EditorDriver>> CarelessEdits() => new()
     {
         { "lemons, then a hole under them", game => game.Press("Prizes", "Lemons").Paint((2, 2)).Press("Board", "Hole").Paint((3, 3)) },
@@ -146,7 +146,7 @@ public sealed class PlacingTests
         var saved = game.Services.Files.All[file];
         var level = Json.Read<StageMapData>(game.Services.Files.ReadText(file));
         List<LevelPlacement.Verdict> faults =
-            [.. LevelPlacement.Judge(level, TileManager.DepthOf, game.Editor.spriteContainer).Where(verdict => verdict.Defect is not null || verdict.IsMended)];
+            [.. LevelPlacement.Judge(level, PieceMaker.DepthOf, game.Editor.spriteContainer).Where(verdict => verdict.Defect is not null || verdict.IsMended)];
         Assert.True(faults.Count == 0, $"{edit}: {string.Join("; ", faults)}");
 
         var errors = game.Logged.Errors.Count;

@@ -7,6 +7,9 @@ namespace Glimmerhold.Game;
 /// </summary>
 public static class LevelPlacement
 {
+    /// <summary>Why a piece is left out where an earlier object already lies on its layer.</summary>
+    public const string LayerTaken = "another piece of its depth is there";
+
     /// <summary>What becomes of one entry: the values that it plays with, and why it is left out, or null when it is placed.</summary>
     public readonly record struct Verdict(LevelObject Stored, LevelObject Entry, string? Defect)
     {
@@ -83,7 +86,7 @@ public static class LevelPlacement
                 case var _ when !IsSolid(kind):
                     return "it lies on a hole";
                 case var id when !layers.Add((entry.Cell, depthOf(id))):
-                    return "another piece of its depth is there";
+                    return LayerTaken;
                 default:
                     return null;
             }
@@ -114,7 +117,7 @@ public static class LevelPlacement
 
             if (covered.Exists(cell => layers.Contains((cell, depth))) || (entry.ID == EID.GEAR && layers.Contains(hub)))
             {
-                return "another piece of its depth is there";
+                return LayerTaken;
             }
 
             layers.UnionWith(covered.Select(cell => (cell, depth)));

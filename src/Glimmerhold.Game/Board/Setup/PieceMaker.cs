@@ -29,6 +29,9 @@ public static class PieceMaker
 
     public static BlockProperty? RulesOf(EID id) => DataContainer.GetInstance?.GetObstacleDataOrNULL(id);
 
+    /// <summary>The layer that a kind lies on; a kind without rules of its own lies with the gems.</summary>
+    public static EDepth DepthOf(EID id) => RulesOf(id)?.depth ?? EDepth.NORMAL;
+
     public static EColor RandomColor() => (EColor)Dice.Rules.Range(0, InPlay.Rules.GetBlockColorCount());
 
     private static GameBlock? Make(BlockInfo info)

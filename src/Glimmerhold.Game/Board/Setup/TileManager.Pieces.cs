@@ -14,7 +14,7 @@ public sealed partial class TileManager
         List<LevelObject> leftOut = [];
         var entries = level is null ? [] : LevelObject.AllOf(level).ToList();
         var pictures = InPlay.Blocks.spriteContainer;
-        foreach (var (stored, entry, defect) in LevelPlacement.Judge(entries, cell => GetTileOrNull(cell)?.TileKind, DepthOf, pictures))
+        foreach (var (stored, entry, defect) in LevelPlacement.Judge(entries, cell => GetTileOrNull(cell)?.TileKind, PieceMaker.DepthOf, pictures))
         {
             if (entry != stored)
             {
@@ -61,9 +61,6 @@ public sealed partial class TileManager
 
         return PieceMaker.RandomColor();
     }
-
-    /// <summary>The layer that a kind lies on.</summary>
-    public static EDepth DepthOf(EID id) => PieceMaker.RulesOf(id)?.depth ?? EDepth.NORMAL;
 
     /// <summary>Places one object that the level's placing allows; says why, when the board still cannot.</summary>
     private string? Place(LevelObject entry, GameTile tile)

@@ -35,7 +35,7 @@ public sealed partial class MapEditor
             return false;
         }
 
-        verdicts.Where(verdict => verdict.IsMended).ToList().ForEach(verdict => Draft.Replace(verdict.Stored, verdict.Entry));
+        TakeMends(verdicts);
         return true;
     }
 
@@ -48,8 +48,7 @@ public sealed partial class MapEditor
         }
 
         var verdicts = JudgeDraft();
-        verdicts.Where(verdict => verdict is { IsMended: true, Defect: null }).ToList()
-            .ForEach(verdict => Draft.Replace(verdict.Stored, verdict.Entry));
+        TakeMends(verdicts);
         List<LevelObject> strays = [.. verdicts.Where(verdict => verdict.Defect is not null).Select(verdict => verdict.Stored)];
         strays.ForEach(Draft.Remove);
         ReportTakenAway(strays, verdicts.Find(verdict => verdict.Defect is not null).Defect);
@@ -57,6 +56,15 @@ public sealed partial class MapEditor
         {
             SetPreMap();
             ModifySpecialMission();
+        }
+    }
+
+    /// <summary>Gives what the game places the colour and hit points with which it plays.</summary>
+    private void TakeMends(List<LevelPlacement.Verdict> verdicts)
+    {
+        foreach (var verdict in verdicts.Where(verdict => verdict is { IsMended: true, Defect: null }))
+        {
+            Draft.Replace(verdict.Stored, verdict.Entry);
         }
     }
 
@@ -74,12 +82,11 @@ public sealed partial class MapEditor
     }
 
     /// <summary>The game's reason, short enough for the notice.</summary>
-    private static string? Shortly(string? defect) => defect == "another piece of its depth is there" ? "its layer is taken" : defect;
+    private static string? Shortly(string? defect) => defect == LevelPlacement.LayerTaken ? "its layer is taken" : defect;
 
     /// <summary>A thing of the level as its designer knows it: its tool's name, and its cell.</summary>
     private static string Describe(LevelObject entry)
     {
-        var name = EditorTool.Find(ToggleStatus.StatusKinds.EID, (int)entry.ID)?.Name ?? $"{entry.ID}";
-        return $"the {name.ToLowerInvariant()} at x {entry.Cell.X}, y {entry.Cell.Y}";
+        return $"the {EditorTool.NameOf(entry.ID).ToLowerInvariant()} at x {entry.Cell.X}, y {entry.Cell.Y}";
     }
 }

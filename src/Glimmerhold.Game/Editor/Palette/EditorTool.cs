@@ -89,6 +89,9 @@ public sealed record EditorTool(ToggleStatus.StatusKinds Kind, int Value, string
         Categories.SelectMany(category => category.Tools)
             .FirstOrDefault(tool => tool.Kind == kind && (tool.Value == value || kind == ToggleStatus.StatusKinds.EDirection));
 
+    /// <summary>A kind's name as the palette shows it; a kind that no tool paints goes by its own.</summary>
+    public static string NameOf(EID id) => Find(ToggleStatus.StatusKinds.EID, (int)id)?.Name ?? $"{id}";
+
     public INodeHolder Picture(SpriteContainer sprites) => Kind switch
     {
         ToggleStatus.StatusKinds.ETileKind => Sprite.Of(EditSprites.Of((ETileKind)Value), 76),

@@ -56,7 +56,7 @@ public sealed class EditorMissionListController : Component
 
     private static string NameOf(MissionInfo goal) => goal.eID == EID.NORMAL
         ? $"{goal.eColor.ToString().ToLowerInvariant()} gems"
-        : (EditorTool.Find(ToggleStatus.StatusKinds.EID, (int)goal.eID)?.Name ?? $"{goal.eID}").ToLowerInvariant();
+        : EditorTool.NameOf(goal.eID).ToLowerInvariant();
 
     private void Refresh()
     {

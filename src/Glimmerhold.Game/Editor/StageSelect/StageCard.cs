@@ -33,7 +33,7 @@ public sealed class StageCard : Component
             return;
         }
 
-        var level = LevelReader.Read(record, new LevelDraft(id => PieceMaker.RulesOf(id)?.depth ?? EDepth.NORMAL));
+        var level = LevelReader.Read(record, new LevelDraft(PieceMaker.DepthOf));
         card.Picture = stage == StageManager.StageNumber ? "ui/card_gold" : "ui/card";
         (number.Text, moves.Text) = ($"{stage}", $"{level.Moves} moves");
         goals.Refill(level.Missions.Take(HudView.GoalSlots).Select(goal => Sprite.Of(
