@@ -6,6 +6,7 @@ public static class PlayerServices
     /// <summary>Puts them under the persistent folder, and returns it.</summary>
     public static Node AddTo(Node folder) => folder.With(
         new PlayerData(),
+        new ClockWatch(),
         new DataContainer(),
         new FirebaseManager(),
         new FlurryManager(),

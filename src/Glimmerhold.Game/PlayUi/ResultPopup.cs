@@ -41,7 +41,7 @@ public abstract class ResultPopup : StagePopupBase, ICoroutineAnimationControlle
     }
 
     private static bool WasAskedToday(PlayerData player) =>
-        StoredDate.FromParts(player.RateUsYear, player.RateUsMonth, player.RateUsDay) >= Clock.Today;
+        LocalTime.Day(StoredDate.FromParts(player.RateUsYear, player.RateUsMonth, player.RateUsDay)) >= Clock.Today;
 
     private IEnumerator<Wait> MissionClearCoroutine(NextScene nextSceneValue)
     {

@@ -81,6 +81,8 @@ public sealed class ADManager : Singleton<ADManager>
             isInterstitialTimer = sceneName == SceneNames.Game;
         }
 
+        // A clock set back must not hold the count until it comes round again.
+        timer = LocalTime.Moment(timer) ?? timer;
         if (isInterstitialTimer && Clock.Now is var now && now > timer)
         {
             interstitialTimer += (now - timer).TotalSeconds;

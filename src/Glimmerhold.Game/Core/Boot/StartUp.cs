@@ -5,7 +5,9 @@ public static class StartUp
 {
     public static void LoadPlayer()
     {
-        Required(PlayerData.GetInstance).LoadData();
+        var player = Required(PlayerData.GetInstance);
+        player.LoadData();
+        KeptTimes.Mend(player);
         DoubleClickSystem.GetInstance?.addRainbow(BaseSystem.IsRovello);
         SoundManager.GetInstance?.ApplySavedSwitches();
     }

@@ -102,6 +102,9 @@ public sealed partial class PlayerData
 
         SaveAllData();
         DailyQuestManager.LoadData();
+
+        // A saved game from a device whose clock ran ahead must not hold this one's waits.
+        KeptTimes.Mend(this);
     }
 
     private void RestoreValues(SaveDataClass record)

@@ -9,7 +9,7 @@ public static class WeeklyBonusDay
     public static bool TryBegin(PlayerData player)
     {
         var today = Clock.Today;
-        var handled = StoredDate.FromParts(player.DailyYear, player.DailyMonth, player.DailyDay);
+        var handled = LocalTime.Day(StoredDate.FromParts(player.DailyYear, player.DailyMonth, player.DailyDay));
         if (handled >= today)
         {
             return false;

@@ -36,12 +36,22 @@ public sealed partial class NoticePopup : DialogPopup
     private static bool CanOpenChest => GameVariable.GetRemainStarCount() >= GameVariable.GetNeedOpenStarCount();
 
     /// <summary>Whether the notice may show today.</summary>
-    public static bool IsOpenAble() => StoredDate.Read(Platform.Prefs.Find(NextDayKey)) is not { } day || day.Date <= Clock.Today;
+    public static bool IsOpenAble() => FirstDayAgain is not { } day || day <= Clock.Today;
+
+    /// <summary>The first day on which the notice may show again, as the clock now reads it: tomorrow at the latest.</summary>
+    public static DateTime? FirstDayAgain => LocalTime.Day(KeptFirstDay, LocalTime.Tomorrow);
+
+    /// <summary>The first day on which the notice may show again, as the store holds it.</summary>
+    public static DateTime? KeptFirstDay
+    {
+        get => StoredDate.Read(Platform.Prefs.Find(NextDayKey));
+        set => Platform.Prefs.SetString(NextDayKey, StoredDate.Write(value ?? DateTime.MinValue));
+    }
 
     public void ToggleDonotShowDaily(bool isOn)
     {
         Log.Warning($"VXO {isOn}");
-        Platform.Prefs.SetString(NextDayKey, StoredDate.Write(isOn ? Clock.Today.AddDays(1) : DateTime.MinValue));
+        KeptFirstDay = isOn ? LocalTime.Tomorrow : null;
     }
 
     public override void OnPopupSetting()

@@ -20,7 +20,10 @@ public sealed class FreeGoldStatus : Component
     public float CoolTime { get; set; } = Pop_FreeGold.FinishedCoolTime;
 
     /// <summary>The seconds that are left of the cool-down.</summary>
-    public float realtimecoolTime => CooldownSocket.SecondsLeft(PlayerData.GetInstance?.LastVideo, CoolTime);
+    public float realtimecoolTime => LocalTime.SecondsLeft(PlayerData.GetInstance?.LastVideo, CoolTime);
+
+    /// <summary>How long the button waits after the last video, once the home screen is entered again.</summary>
+    public static float WaitAfterVideo(PlayerData player) => player.FreeGoldCooltime == 0 ? ReturnCoolTime : player.FreeGoldCooltime;
 
     public void ShowPopup()
     {
@@ -35,7 +38,7 @@ public sealed class FreeGoldStatus : Component
         if (PlayerData.GetInstance is { } player)
         {
             player.LastVideo ??= Clock.Now.AddSeconds(-CoolTime);
-            CoolTime = player.FreeGoldCooltime == 0 ? ReturnCoolTime : player.FreeGoldCooltime;
+            CoolTime = WaitAfterVideo(player);
             RunEvery(PollPeriod, () => Poll(player));
         }
     }

@@ -68,7 +68,7 @@ public sealed partial class Pop_FreeGold
     {
         var (count, isFinished) = (Count, Count == Videos);
         var remaining = TimeSpan.FromSeconds(Math.Max(linkedFreegoldStatus?.realtimecoolTime ?? 0, 0));
-        txFreeGoldCooltimer.Text = isFinished ? remaining.ToString("hh':'mm':'ss", CultureInfo.InvariantCulture) : "";
+        txFreeGoldCooltimer.Text = isFinished ? $"{(int)remaining.TotalHours:D2}:{remaining.ToString("mm':'ss", CultureInfo.InvariantCulture)}" : "";
         if (count == countDrawn)
         {
             return;

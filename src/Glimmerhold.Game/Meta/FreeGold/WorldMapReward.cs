@@ -39,7 +39,7 @@ public sealed class WorldMapReward : Component
     private IEnumerator<Wait> Countdown(PlayerData player)
     {
         socket.IsReady = false;
-        while (CooldownSocket.SecondsLeft(player.LastVideo, CoolTime) is > 0 and var remaining)
+        while (LocalTime.SecondsLeft(player.LastVideo, CoolTime) is > 0 and var remaining)
         {
             socket.ShowTime(remaining);
             yield return Wait.Seconds(FreeGoldStatus.PollPeriod);

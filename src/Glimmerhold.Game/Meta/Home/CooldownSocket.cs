@@ -34,9 +34,6 @@ public sealed class CooldownSocket : Component
         }
     }
 
-    /// <summary>What is left of a cool-down that began at some moment; nothing, when it never did.</summary>
-    public static float SecondsLeft(DateTime? since, float coolTime) => coolTime - (float)((Clock.Now - since)?.TotalSeconds ?? coolTime);
-
     /// <summary>Sets the clock, in minutes and seconds.</summary>
     public void ShowTime(float seconds)
     {

@@ -6,9 +6,13 @@ public sealed class LimitedShopController : Singleton<LimitedShopController>
     /// <summary>The hour from which it is late afternoon.</summary>
     public int Time { get; init; } = 17;
 
+    /// <summary>The day that "bought" and "seen" belong to, as the clock now reads it; none before the first.</summary>
+    public static DateTime? OfferDay(PlayerData player) =>
+        LocalTime.Day(StoredDate.FromParts(player.LimitedShopYear, player.LimitedShopMonth, player.LimitedShopDay));
+
     /// <summary>Makes today the day that "bought" and "seen" belong to.</summary>
     public static void StoreToday(PlayerData player) =>
-        (player.LimitedShopYear, player.LimitedShopMonth, player.LimitedShopDay) = (Clock.Now.Year, Clock.Now.Month, Clock.Now.Day);
+        (player.LimitedShopYear, player.LimitedShopMonth, player.LimitedShopDay) = (Clock.Today.Year, Clock.Today.Month, Clock.Today.Day);
 
     public void CheckTime()
     {
@@ -17,7 +21,8 @@ public sealed class LimitedShopController : Singleton<LimitedShopController>
             return;
         }
 
-        if (player.LimitedShopDay != Clock.Now.Day)
+        // The whole date, for the same day of the month in another month is another day.
+        if (OfferDay(player) != Clock.Today)
         {
             player.IsBuyLimitedPackage = player.IsSeeLimitedPackage = player.IsWeeklyPopupEnd = false;
             StoreToday(player);

@@ -24,7 +24,7 @@ public sealed partial class PopupManager
         }
 
         // An earlier day is left standing, so that the next visit home still notices that the day has changed.
-        var isEarlierDay = StoredDate.FromParts(player.LimitedShopYear, player.LimitedShopMonth, player.LimitedShopDay) < Clock.Now.Date;
+        var isEarlierDay = LimitedShopController.OfferDay(player) < Clock.Today;
         if (player.IsSeeLimitedPackage && !isEarlierDay)
         {
             LimitedShopController.StoreToday(player);
@@ -41,7 +41,7 @@ public sealed partial class PopupManager
             return;
         }
 
-        player.LimitedShopDay = Clock.Now.Day;
+        LimitedShopController.StoreToday(player);
         if (!player.IsSeeLimitedPackage)
         {
             LoadPopup(Templates.Popup_LimitedShop);

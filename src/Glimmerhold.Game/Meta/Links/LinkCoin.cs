@@ -13,7 +13,7 @@ public abstract class LinkCoin(Node coinImage) : Component
 
     /// <summary>Whether a coin that was last claimed on a day can be claimed again.</summary>
     protected static bool IsDueAfter(int year, int month, int day) =>
-        StoredDate.FromParts(year, month, day) is not { } claimed || claimed < Clock.Today;
+        LocalTime.Day(StoredDate.FromParts(year, month, day)) is not { } claimed || claimed < Clock.Today;
 
     protected abstract void StoreClaim(PlayerData player, DateTime day);
 

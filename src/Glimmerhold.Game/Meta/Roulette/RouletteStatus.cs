@@ -35,7 +35,7 @@ public sealed class RouletteStatus : Component
     private void CheckForNewDay(PlayerData player)
     {
         _isAdsRoulette = player.IsAdsRoulette;
-        if (player.LastSpin?.Date < Clock.Today)
+        if (LocalTime.Day(player.LastSpin) < Clock.Today)
         {
             GiveSpinsBack(player);
         }
@@ -50,7 +50,7 @@ public sealed class RouletteStatus : Component
 
         if (_isAdsRoulette)
         {
-            var remaining = CooldownSocket.SecondsLeft(player.LastSpin, CoolTime);
+            var remaining = LocalTime.SecondsLeft(player.LastSpin, CoolTime);
             socket.ShowTime(remaining);
             if (remaining <= 0)
             {

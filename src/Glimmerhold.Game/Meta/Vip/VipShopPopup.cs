@@ -90,7 +90,10 @@ public sealed class VipShopPopup : DialogPopup
     }
 
     private bool IsRewardDue(PlayerData player) =>
-        dateTime != DateTime.MaxValue && dateTime - (StoredDate.Read(player.LastVipGetDay) ?? DateTime.MinValue) > TimeSpan.FromDays(1);
+        dateTime != DateTime.MaxValue && dateTime - (LastRewardDay(player) ?? DateTime.MinValue) > TimeSpan.FromDays(1);
+
+    /// <summary>The day of the last reward, by the server's date: that date at the latest.</summary>
+    private DateTime? LastRewardDay(PlayerData player) => LocalTime.Day(StoredDate.Read(player.LastVipGetDay), dateTime.Date);
 
     private void Take()
     {

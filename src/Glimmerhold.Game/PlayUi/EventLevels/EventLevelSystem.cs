@@ -32,6 +32,13 @@ public sealed class EventLevelSystem : Singleton<EventLevelSystem>
     /// <summary>From 1 on a Sunday to 7 on a Monday.</summary>
     public static int DaysToNextMonday => (DaysInWeek - (int)Clock.Today.DayOfWeek) % DaysInWeek + 1;
 
+    /// <summary>The first day of the next week.</summary>
+    public static DateTime NextMonday => Clock.Today.AddDays(DaysToNextMonday);
+
+    /// <summary>The day on which the stored week ends, as the clock now reads it: the next Monday at the latest.</summary>
+    public static DateTime? WeekEnds =>
+        PlayerData.GetInstance?.GetEventLevelPickDay() is { Count: > 0 } days ? LocalTime.Day(days.Keys.Last(), NextMonday) : null;
+
     /// <summary>The levels won this week.</summary>
     public static int LevelsWon => Math.Clamp((PlayerData.GetInstance?.GetEventStageNum() ?? 1) - 1, 0, PickRandomCount);
 
@@ -73,7 +80,7 @@ public sealed class EventLevelSystem : Singleton<EventLevelSystem>
     public void WeeklyPickRandomNum()
     {
         if (!IsOffered || IsChestWaiting || PlayerData.GetInstance is not { } player
-            || player.GetEventLevelPickDay().Keys.LastOrDefault().Date > Clock.Today)
+            || WeekEnds > Clock.Today)
         {
             return;
         }
@@ -112,7 +119,7 @@ public sealed class EventLevelSystem : Singleton<EventLevelSystem>
     private static void ScheduleReset(PlayerData player)
     {
         player.ClearEventLevelPickDay();
-        player.AddEventLevelPickDayCheck(Clock.Today.AddDays(DaysToNextMonday));
+        player.AddEventLevelPickDayCheck(NextMonday);
     }
 
     private void Draw(PlayerData player)
