@@ -40,7 +40,8 @@ public abstract class ResultPopup : StagePopupBase, ICoroutineAnimationControlle
         Leave(NextScene.NextStage);
     }
 
-    private static bool WasAskedToday(PlayerData player) =>
+    /// <summary>Whether the player was asked for a rating today, or on a day that the clock has not reached.</summary>
+    public static bool WasAskedToday(PlayerData player) =>
         LocalTime.Day(StoredDate.FromParts(player.RateUsYear, player.RateUsMonth, player.RateUsDay)) >= Clock.Today;
 
     private IEnumerator<Wait> MissionClearCoroutine(NextScene nextSceneValue)
