@@ -149,6 +149,24 @@ public sealed class ClockCaseTests
         Assert.Equal(isOffered, game.Popups.CallLimitedShop() != null);
     }
 
+    [Fact]
+    public void A_members_reward_taken_on_a_date_two_years_ahead_pays_again_on_the_servers_next_day()
+    {
+        using var game = GameDriver.AtHome(player =>
+            (player.isVipContinue, player.GetVipType, player.LastVipGetDay) = (true, ESubsType.AOSMonthVip, "2032/03/04 00:00:00"));
+        List<int> gold = [];
+        foreach (var serverDate in (DateTime[])[new(2030, 3, 4, 12, 0, 0), new(2030, 3, 4, 23, 0, 0), new(2030, 3, 5, 0, 0, 1)])
+        {
+            game.Services.Device.ServerDate = serverDate;
+            game.Popups.LoadPopup(VipShopPopup.Template);
+            game.UntilPopup<VipShopPopup>();
+            game.ClickThrough("Vip.Take", "close");
+            gold.Add(game.Player.Gold);
+        }
+
+        Assert.Equal([0, 0, 2000], gold);
+    }
+
     private static void Move(GameDriver game, double hours)
     {
         game.Calendar.Now += TimeSpan.FromHours(hours);

@@ -60,7 +60,6 @@ internal static class ClockDriving
         NoticePopup.KeptFirstDay = LocalTime.Tomorrow;
         player.IsBuyLimitedPackage = true;
         LimitedShopController.StoreToday(player);
-        player.LastVipGetDay = StoredDate.Write(today);
         player.ClearEventLevelPickDay();
         player.AddEventLevelPickDayCheck(EventLevelSystem.NextMonday);
     }

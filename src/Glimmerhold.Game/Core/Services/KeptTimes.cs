@@ -29,8 +29,6 @@ public static class KeptTimes
             (player, day) => (player.RateUsYear, player.RateUsMonth, player.RateUsDay) = day),
         Daily("the limited offer", player => (player.LimitedShopYear, player.LimitedShopMonth, player.LimitedShopDay),
             (player, day) => (player.LimitedShopYear, player.LimitedShopMonth, player.LimitedShopDay) = day),
-        new("the VIP reward", player => StoredDate.Read(player.LastVipGetDay)?.Date.AddDays(1), () => LocalTime.Tomorrow,
-            player => LocalTime.Mend(StoredDate.Read(player.LastVipGetDay)?.Date, Clock.Today, day => player.LastVipGetDay = StoredDate.Write(day))),
         new("the news", _ => NoticePopup.KeptFirstDay?.Date, () => LocalTime.Tomorrow,
             _ => LocalTime.Mend(NoticePopup.KeptFirstDay?.Date, LocalTime.Tomorrow, day => NoticePopup.KeptFirstDay = day)),
         new("the event week", EventWeekEnds, () => EventLevelSystem.NextMonday, MendEventWeek),

@@ -85,15 +85,18 @@ public sealed class VipShopPopup : DialogPopup
         else if (this.Exists())
         {
             dateTime = date.Value;
-            takeButton.SetAvailable(PlayerData.GetInstance is { isVipContinue: true } player && IsRewardDue(player));
+            if (PlayerData.GetInstance is { } player)
+            {
+                // A last day ahead of the server's date, from a clock that was wrong, counts as that date, so the next one pays.
+                LocalTime.Mend(StoredDate.Read(player.LastVipGetDay)?.Date, dateTime.Date, day => player.LastVipGetDay = StoredDate.Write(day));
+            }
+
+            takeButton.SetAvailable(PlayerData.GetInstance is { isVipContinue: true } member && IsRewardDue(member));
         }
     }
 
     private bool IsRewardDue(PlayerData player) =>
-        dateTime != DateTime.MaxValue && dateTime - (LastRewardDay(player) ?? DateTime.MinValue) > TimeSpan.FromDays(1);
-
-    /// <summary>The day of the last reward, by the server's date: that date at the latest.</summary>
-    private DateTime? LastRewardDay(PlayerData player) => LocalTime.Day(StoredDate.Read(player.LastVipGetDay), dateTime.Date);
+        dateTime != DateTime.MaxValue && dateTime - (StoredDate.Read(player.LastVipGetDay) ?? DateTime.MinValue) > TimeSpan.FromDays(1);
 
     private void Take()
     {
