@@ -3,7 +3,7 @@ using static Glimmerhold.Tests.Rewards.RewardDriving;
 
 namespace Glimmerhold.Tests.Rewards;
 
-/// <summary>Ways in which players' clocks went wrong, played through the screens: summer time, time zones, a wrong clock set right.</summary>
+/// <summary>Ways in which players' clocks went wrong, played through the screens: summer time, time zones, a clock set right.</summary>
 public sealed class ClockCaseTests
 {
     private static readonly Dictionary<string, Action<GameDriver>> CountdownCases = new()

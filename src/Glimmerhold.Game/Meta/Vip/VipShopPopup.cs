@@ -88,7 +88,8 @@ public sealed class VipShopPopup : DialogPopup
             if (PlayerData.GetInstance is { } player)
             {
                 // A last day ahead of the server's date, from a clock that was wrong, counts as that date, so the next one pays.
-                LocalTime.Mend(StoredDate.Read(player.LastVipGetDay)?.Date, dateTime.Date, day => player.LastVipGetDay = StoredDate.Write(day));
+                var lastDay = StoredDate.Read(player.LastVipGetDay)?.Date;
+                LocalTime.Mend(lastDay, dateTime.Date, day => player.LastVipGetDay = StoredDate.Write(day));
             }
 
             takeButton.SetAvailable(PlayerData.GetInstance is { isVipContinue: true } member && IsRewardDue(member));
