@@ -68,6 +68,6 @@ public static class KeptTimes
 /// <summary>One feature's kept moment or day.</summary>
 /// <param name="Name">The feature, as a player would name it.</param>
 /// <param name="Opens">When the feature is back by what the save holds; null when it is not waiting.</param>
-/// <param name="Latest">The latest that it may be back on the clock as it runs now: its wait from now, the next day or the next week.</param>
+/// <param name="Latest">The latest that it may be back on the clock as it now runs: its wait from now, the next day or week.</param>
 /// <param name="Mend">Writes the kept moment back to the latest that it may be, when it lies after that.</param>
 public sealed record KeptTime(string Name, Func<PlayerData, DateTime?> Opens, Func<DateTime> Latest, Action<PlayerData> Mend);

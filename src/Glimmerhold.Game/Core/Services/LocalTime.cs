@@ -18,7 +18,7 @@ public static class LocalTime
         return kept?.Date > bound ? bound : kept?.Date;
     }
 
-    /// <summary>What is left of a wait that began at a kept moment: never more than the wait itself, and nothing when it never began.</summary>
+    /// <summary>What is left of a wait that began at a kept moment: never more than the wait, and nothing when it never began.</summary>
     public static float SecondsLeft(DateTime? since, float wait) =>
         Moment(since) is { } start ? wait - (float)(Clock.Now - start).TotalSeconds : 0;
 

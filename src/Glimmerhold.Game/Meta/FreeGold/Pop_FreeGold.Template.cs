@@ -68,7 +68,8 @@ public sealed partial class Pop_FreeGold
     {
         var (count, isFinished) = (Count, Count == Videos);
         var remaining = TimeSpan.FromSeconds(Math.Max(linkedFreegoldStatus?.realtimecoolTime ?? 0, 0));
-        txFreeGoldCooltimer.Text = isFinished ? $"{(int)remaining.TotalHours:D2}:{remaining.ToString("mm':'ss", CultureInfo.InvariantCulture)}" : "";
+        var clock = $"{(int)remaining.TotalHours:D2}:{remaining.ToString("mm':'ss", CultureInfo.InvariantCulture)}";
+        txFreeGoldCooltimer.Text = isFinished ? clock : "";
         if (count == countDrawn)
         {
             return;
