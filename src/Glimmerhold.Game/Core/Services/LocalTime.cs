@@ -25,15 +25,12 @@ public static class LocalTime
     /// <summary>The first moment of the next day.</summary>
     public static DateTime Tomorrow => Clock.Today.AddDays(1);
 
-    /// <summary>Writes a kept moment back as the rule reads it, when it lies after the latest that it may be; true when it did.</summary>
-    public static bool Mend(DateTime? kept, DateTime latest, Action<DateTime> write)
+    /// <summary>Writes a kept moment back as the rule reads it, when it lies after the latest that it may be.</summary>
+    public static void Mend(DateTime? kept, DateTime latest, Action<DateTime> write)
     {
         if (kept > latest)
         {
             write(latest);
-            return true;
         }
-
-        return false;
     }
 }
