@@ -4,8 +4,12 @@ namespace Glimmerhold.Tools;
 
 /// <summary>
 /// Plays the whole game as a careless person would: clicks what can be clicked, and now and then anywhere, drags, scrolls,
-/// presses Escape, puts the window away, lets days go by and kills the game. Its own dice and the game's come from one
-/// seed, so a run that goes wrong replays exactly. It stops at the first fault.
+/// presses Escape, puts the window away, lets days go by and kills the game. The player's clock also moves as real players'
+/// clocks do: back by seconds, an hour, across midnight, a day, weeks or to before the first launch, across time zones (while a
+/// countdown shows, in a stage, while the window is away, just before a restart), ahead by a month or years, and set right again.
+/// Its own dice and the game's come from one seed, so a run that goes wrong replays exactly. It stops at the first fault: an
+/// exception, an error in the log, a negative balance, a countdown longer than its feature's own wait, a wait or daily gate that
+/// the save keeps shut past the latest that it may open on the clock as it now runs, or a dead screen.
 /// </summary>
 internal sealed class Monkey
 {
@@ -18,6 +22,7 @@ internal sealed class Monkey
     private readonly ulong seed;
     private readonly RandomStream dice;
     private readonly GameDriver game;
+    private readonly MonkeyClock clock;
     private readonly ScreenPrint print = new();
     private readonly HashSet<string> triedSinceChange = [];
     private long frame;
@@ -28,6 +33,7 @@ internal sealed class Monkey
         (this.seed, dice, Profile) = (seed, new RandomStream(seed), MonkeyProfile.For(seed));
         var content = new ContentOverlay(ContentFolder.Shipped) { [BaseSystem.ResourcePath] = Profile.FlagFile };
         game = new GameDriver(content, seed);
+        clock = new MonkeyClock(game, dice);
     }
 
     public MonkeyProfile Profile { get; }
@@ -37,6 +43,12 @@ internal sealed class Monkey
     public int Restarts { get; private set; }
 
     public IReadOnlySet<string> Screens => print.Seen;
+
+    /// <summary>The moves of the player's clock, as the faults name them.</summary>
+    public IReadOnlyList<string> ClockMoves => clock.Moves;
+
+    /// <summary>The player's clock as it reads now.</summary>
+    public DateTime ClockNow => game.Calendar.Now;
 
     /// <summary>Plays for about that many frames; returns the fault and the frame it showed in, or null.</summary>
     public string? Play(long frames)
@@ -83,36 +95,45 @@ internal sealed class Monkey
 
     private void Act()
     {
+        // A trip across time zones while a countdown shows, beside the clock's moves of any kind and at any time below.
+        if (clock.CountdownShows && dice.Chance(0.03f))
+        {
+            clock.Zone(frame, " while a countdown showed");
+        }
+
         var roll = dice.Value();
         switch (roll)
         {
-            case < 0.55f:
+            case < 0.53f:
                 ClickSomething();
                 break;
-            case < 0.72f:
+            case < 0.70f:
                 Move();
                 break;
-            case < 0.80f:
+            case < 0.78f:
                 game.Click(Anywhere());
                 break;
-            case < 0.86f:
+            case < 0.84f:
                 game.Drag(Anywhere(), Anywhere());
                 break;
-            case < 0.91f:
+            case < 0.89f:
                 game.Tap(Key.Escape);
                 triedSinceChange.Add("Escape");
                 break;
-            case < 0.94f:
+            case < 0.92f:
                 Wheel();
                 break;
-            case < 0.965f:
+            case < 0.945f:
                 Minimise();
                 break;
-            case < 0.985f:
+            case < 0.965f:
                 game.Calendar.Skip(TimeSpan.FromHours(dice.Range(1, 40)) + TimeSpan.FromMinutes(dice.Range(0, 60)));
                 break;
-            case < 0.992f:
+            case < 0.972f:
                 Restart();
+                break;
+            default:
+                clock.Move(frame);
                 break;
         }
 
@@ -196,6 +217,11 @@ internal sealed class Monkey
         game.App.SetPaused(true);
         game.Step();
         game.Calendar.Skip(TimeSpan.FromMinutes(dice.Range(0, 180)));
+        if (dice.Chance(0.3f))
+        {
+            clock.Zone(frame, " while minimised");
+        }
+
         game.App.SetPaused(false);
         game.Step();
     }
@@ -203,6 +229,11 @@ internal sealed class Monkey
     private void Restart()
     {
         Restarts++;
+        if (dice.Chance(0.4f))
+        {
+            clock.Move(frame, " just before a restart");
+        }
+
         game.Restart();
         Launch(applyProfile: false);
     }
@@ -229,6 +260,11 @@ internal sealed class Monkey
         if (Balances().FirstOrDefault(balance => balance.Value < 0) is { Key: { } name } negative)
         {
             return $"{name} is {negative.Value} at frame {frame} in {Scenes.ActiveName}";
+        }
+
+        if (clock.Fault(frame) is { } late)
+        {
+            return late;
         }
 
         if (print.Take())

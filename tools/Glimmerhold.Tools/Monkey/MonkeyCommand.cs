@@ -4,13 +4,16 @@ using System.Diagnostics;
 namespace Glimmerhold.Tools;
 
 /// <summary>
-/// Lets monkeys loose on the whole game, one seed each, and fails on the first fault of any; or, with --editor, on the level editor,
-/// where each seed is one editing session whose saved levels are played and reopened.
+/// Lets monkeys loose on the whole game, one seed each, with the player's clock moving as real clocks do, and fails on the first fault
+/// of any; or, with --editor, on the level editor, where each seed is one editing session whose saved levels are played and reopened.
 /// </summary>
 public sealed class MonkeyCommand : ToolCommand
 {
     public MonkeyCommand()
-        : base("monkey", "Random clicks, drags, keys, pauses, day changes and restarts, headless; fails on an exception, a dead screen or a negative balance. "
+        : base("monkey", "Random clicks, drags, keys, pauses, day changes and restarts, headless, while the clock also steps back, "
+            + "crosses time zones, runs ahead and is set right; fails on an exception, a dead screen, a negative balance, a countdown "
+            + "longer than its feature's own wait or showing after its wait is over, or a wait or daily gate that the save keeps shut "
+            + "past the latest that it may open. "
             + "With --editor, careless editing sessions; fails on a saved level that plays or reopens otherwise than it was saved.")
     {
         var frames = new Option<long>("--frames") { Description = "Frames to play on each seed.", DefaultValueFactory = _ => 20_000 };
@@ -34,7 +37,7 @@ public sealed class MonkeyCommand : ToolCommand
     private static int Run(long frames, ulong firstSeed, int seeds, int threads, bool list)
     {
         var watch = Stopwatch.StartNew();
-        var (played, restarts, faults) = (0L, 0L, 0);
+        var (played, restarts, moves, faults) = (0L, 0L, 0L, 0);
         var screens = new HashSet<string>();
         Parallel.For(0, seeds, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
         {
@@ -43,7 +46,7 @@ public sealed class MonkeyCommand : ToolCommand
             var fault = monkey.Play(frames);
             lock (screens)
             {
-                (played, restarts) = (played + monkey.Frames, restarts + monkey.Restarts);
+                (played, restarts, moves) = (played + monkey.Frames, restarts + monkey.Restarts, moves + monkey.ClockMoves.Count);
                 screens.UnionWith(monkey.Screens);
                 if (fault != null)
                 {
@@ -59,8 +62,8 @@ public sealed class MonkeyCommand : ToolCommand
             screens.Order(StringComparer.Ordinal).ToList().ForEach(screen => Console.WriteLine($"  {screen}"));
         }
 
-        Console.WriteLine($"{seeds} seeds, {played} frames, {restarts} restarts, {screens.Count} screens reached, {faults} faults, "
-            + $"{watch.Elapsed.TotalSeconds:F0} s");
+        Console.WriteLine($"{seeds} seeds, {played} frames, {restarts} restarts, {moves} clock moves, {screens.Count} screens reached, "
+            + $"{faults} faults, {watch.Elapsed.TotalSeconds:F0} s");
         return faults == 0 ? 0 : 1;
     }
 }
