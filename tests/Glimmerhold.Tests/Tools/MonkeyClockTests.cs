@@ -4,7 +4,7 @@ namespace Glimmerhold.Tests;
 
 public sealed class MonkeyClockTests
 {
-    /// <summary>A fault is replayed from its seed and frames alone, so the clock's moves must come from the seed as all else does.</summary>
+    /// <summary>A fault is replayed from its seed and frames alone, so the clock's moves come from the seed as all else does.</summary>
     [Fact]
     public void TheClockMovesReplayFromTheSeed()
     {
@@ -45,7 +45,8 @@ public sealed class MonkeyClockTests
         using var game = GameDriver.AtHome();
         var clock = new MonkeyClock(game, new RandomStream(1));
         var (player, status) = (game.Player, Scenes.Find<FreeGoldStatus>()!);
-        (player.LastVideo, player.FreeGoldCooltime, status.CoolTime) = (Clock.Now, Pop_FreeGold.FinishedCoolTime, Pop_FreeGold.FinishedCoolTime);
+        const int Wait = Pop_FreeGold.FinishedCoolTime;
+        (player.LastVideo, player.FreeGoldCooltime, status.CoolTime) = (Clock.Now, Wait, Wait);
         switch (screen)
         {
             case "a countdown, and the clock back a day":
