@@ -123,6 +123,20 @@ public sealed class CloudSaveTests : IDisposable
             game.Services.Prefs.Saved.Keys.Where(key => key.StartsWith("Achievement_")).Select(key => key.Split('_', 2)[1]).Order());
     }
 
+    [Fact]
+    public void A_game_saved_on_a_clock_that_ran_ahead_keeps_no_wait_here_past_its_own()
+    {
+        game.Calendar.Now += TimeSpan.FromDays(400);
+        (Player.LastVideo, Player.LastSpin, Player.IsAdsRoulette, Player.IsDailyRoulette) = (Clock.Now, Clock.Now, true, true);
+        (Player.DailyYear, Player.DailyMonth, Player.DailyDay) = (Clock.Today.Year, Clock.Today.Month, Clock.Today.Day);
+        Assert.Equal("SuccessSave", Save());
+
+        game.Calendar.Now -= TimeSpan.FromDays(400);
+        Assert.Equal("SuccessLoad", Load());
+        Assert.Equal(Clock.Today.Year, Player.DailyYear);
+        Assert.All(KeptTimes.All, kept => Assert.False(kept.Opens(Player) > kept.Latest(), $"{kept.Name} opens at {kept.Opens(Player)}"));
+    }
+
     private string Save()
     {
         game.Popups.CallLoadingPop();
